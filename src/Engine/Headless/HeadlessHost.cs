@@ -1,0 +1,42 @@
+using Microsoft.Extensions.Time.Testing;
+
+namespace Tovin.Engine;
+
+/// <summary>A host with no window, no sound card and a clock that only moves when told to.</summary>
+public sealed class HeadlessHost : IHost
+{
+    public FakeTimeProvider Clock { get; init; } = new(new DateTimeOffset(2030, 6, 3, 12, 0, 0, TimeSpan.Zero));
+
+    public Random Random { get; init; } = new(1);
+
+    public IAssets Assets { get; init; } = AssetFolder.Locate();
+
+    public IGraphics Graphics { get; init; } = new NoGraphics();
+
+    public ITypefaces Typefaces { get; init; } = new NoGraphics();
+
+    /// <summary>By default a folder that does not exist until something writes to it.</summary>
+    public string DataFolder { get; init; } = Path.Combine(Path.GetTempPath(), $"tunewick-{Guid.NewGuid():N}");
+
+    public bool IsDevelopmentBuild { get; init; }
+
+    public string SystemLanguage { get; init; } = "en";
+
+    public ScriptedPhone Phone { get; init; } = new();
+
+    TimeProvider IHost.Clock => Clock;
+
+    IPermissions IHost.Permissions => Phone;
+
+    IAlerts IHost.Alerts => Phone;
+
+    ILinks IHost.Links => Phone;
+
+    IMotionSensors IHost.Motion => Phone;
+
+    IReachability IHost.Reachability => Phone;
+
+    IAnalytics IHost.Analytics => Phone;
+
+    ISecretStore IHost.Secrets => Phone;
+}

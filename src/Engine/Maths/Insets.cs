@@ -1,0 +1,13 @@
+namespace Tovin.Engine;
+
+public readonly record struct Insets(float Left, float Top, float Right, float Bottom)
+{
+    public Insets(float all)
+        : this(all, all, all, all)
+    {
+    }
+
+    public Vector2 Total => new(Left + Right, Top + Bottom);
+
+    public Rect Shrink(Rect rect) => new(rect.X + Left, rect.Y + Bottom, rect.Width - Total.X, rect.Height - Total.Y);
+}

@@ -1,0 +1,19 @@
+namespace Tovin.Engine;
+
+/// <summary>The callbacks the engine makes on a component.</summary>
+internal enum Message
+{
+    Wake,
+    Enable,
+    Start,
+    FixedStep,
+    Frame,
+    LateFrame,
+    Disable,
+    Destroy,
+    FocusGained,
+    FocusLost,
+    Paused,
+    Resumed,
+    Quit,
+}

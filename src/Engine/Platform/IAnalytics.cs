@@ -1,0 +1,6 @@
+namespace Tovin.Engine;
+
+public interface IAnalytics
+{
+    void Report(string eventName, string? json = null);
+}

@@ -1,0 +1,37 @@
+namespace Tovin.Engine;
+
+/// <summary>Everything that a world takes from the machine it runs on.</summary>
+public interface IHost
+{
+    TimeProvider Clock { get; }
+
+    Random Random { get; }
+
+    IAssets Assets { get; }
+
+    IGraphics Graphics { get; }
+
+    ITypefaces Typefaces { get; }
+
+    /// <summary>The folder for the player's own files.</summary>
+    string DataFolder { get; }
+
+    bool IsDevelopmentBuild { get; }
+
+    /// <summary>The two-letter code of the system's language.</summary>
+    string SystemLanguage { get; }
+
+    IPermissions Permissions { get; }
+
+    IAlerts Alerts { get; }
+
+    ILinks Links { get; }
+
+    IMotionSensors Motion { get; }
+
+    IReachability Reachability { get; }
+
+    IAnalytics Analytics { get; }
+
+    ISecretStore Secrets { get; }
+}

@@ -1,0 +1,6 @@
+namespace Tovin.Engine;
+
+public interface IReachability
+{
+    bool IsReachable { get; }
+}

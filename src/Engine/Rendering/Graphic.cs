@@ -1,0 +1,20 @@
+namespace Tovin.Engine;
+
+/// <summary>A component that draws: on the stage through the camera, or under a canvas in sibling order.</summary>
+public abstract class Graphic : Component
+{
+    public Color Color { get; set; } = Color.White;
+
+    public Blend Blend { get; set; }
+
+    /// <summary>On the stage, among things at one depth or in one <see cref="SortGroup"/>, higher lies in front.</summary>
+    public int Order { get; set; }
+
+    public float Alpha
+    {
+        get => Color.A;
+        set => Color = Color.WithAlpha(value);
+    }
+
+    protected internal abstract void Draw(Painter painter);
+}

@@ -1,0 +1,180 @@
+using System.Runtime.InteropServices;
+
+namespace Tovin.Engine;
+
+/// <summary>
+/// What a <see cref="Graphic"/> draws with. Under a canvas quads go out in the order they come; on the stage they are
+/// held back and sorted from far to near.
+/// </summary>
+public sealed class Painter
+{
+    // A host maps textures without perspective, so a tilted quad is cut up until that no longer shows.
+    private const int TiltedCuts = 8;
+    private const float NearestDepth = 0.05f;
+
+    private readonly World _world;
+    private readonly List<Quad> _held = [];
+    private readonly List<SortKey> _keys = [];
+    private Matrix4x4 _projection;
+    private bool _isSorting;
+
+    internal Painter(World world) => _world = world;
+
+    public IGraphics Graphics => _world.Host.Graphics;
+
+    /// <summary>Whether this is a canvas, where a unit is a design pixel, and not the stage.</summary>
+    public bool IsCanvas => !_isSorting;
+
+    internal float Opacity { get; set; }
+
+    internal Blend Blend { get; set; }
+
+    /// <summary>In pixels from the bottom left.</summary>
+    internal Rect Clip { get; set; }
+
+    internal SortGroup? Group { get; set; }
+
+    /// <summary>Stretches a sprite, or with null a plain colour, over an area of the placement's xy plane.</summary>
+    public void Draw(Sprite? sprite, in Matrix4x4 placement, Rect area, Color color, int order = 0)
+    {
+        if (color.A * Opacity > 0 && IsOnScreen(placement, area) && Resolve(sprite, placement, area.Size) is { } region)
+        {
+            Draw(region, Rect.Unit, placement, area, color, order);
+        }
+    }
+
+    /// <summary>Draws a part of a region, given in fractions from its bottom left.</summary>
+    public void Draw(TextureRegion region, Rect part, in Matrix4x4 placement, Rect area, Color color, int order = 0)
+    {
+        Vector2 min = area.Min, max = area.Max;
+        Draw(region, part, placement, [min, new(max.X, min.Y), max, new(min.X, max.Y)], color, order);
+    }
+
+    /// <summary>Draws any quad; its corners are the part's bottom left, bottom right, top right and top left.</summary>
+    public void Draw(TextureRegion region, Rect part, in Matrix4x4 placement, ReadOnlySpan<Vector2> corners, Color color, int order = 0)
+    {
+        var toScreen = placement * _projection;
+        var uv = region.Uv.Part(new Rect(part.X, 1 - part.Y, part.Width, -part.Height));
+        var quad = new Quad(
+            region.Texture,
+            uv,
+            Blend,
+            color.WithAlpha(color.A * Opacity),
+            Vector4.Transform(corners[0], toScreen),
+            Vector4.Transform(corners[1], toScreen),
+            Vector4.Transform(corners[2], toScreen),
+            Vector4.Transform(corners[3], toScreen));
+        if (_isSorting)
+        {
+            _keys.Add(new SortKey(Group?.Node.Position.Z ?? placement.M43, Group?.Id ?? 0, order, _held.Count));
+            _held.Add(quad);
+        }
+        else
+        {
+            Emit(quad);
+        }
+    }
+
+    /// <summary>The texture for a sprite that will be shown whole at the given size.</summary>
+    public TextureRegion? Resolve(Sprite? sprite, in Matrix4x4 placement, Vector2 size)
+    {
+        if (sprite is null)
+        {
+            return Graphics.Blank;
+        }
+
+        if (sprite.Bounds.IsEmpty)
+        {
+            return null;
+        }
+
+        var stretch = Vector2.Abs(size) / sprite.Size;
+        return Graphics.Resolve(sprite, PixelsPerUnit(placement) * MathF.Max(stretch.X, stretch.Y));
+    }
+
+    /// <summary>How many screen pixels one local unit covers at the placement's origin.</summary>
+    public float PixelsPerUnit(in Matrix4x4 placement)
+    {
+        var toScreen = placement * _projection;
+        var origin = Pixel(Vector4.Transform(Vector2.Zero, toScreen));
+        var across = Vector2.Distance(Pixel(Vector4.Transform(Vector2.UnitX, toScreen)), origin);
+        var upwards = Vector2.Distance(Pixel(Vector4.Transform(Vector2.UnitY, toScreen)), origin);
+        return MathF.Max(across, upwards);
+    }
+
+    public bool IsOnScreen(in Matrix4x4 placement, Rect area) => ScreenBounds(placement, area).Overlaps(Clip);
+
+    internal Rect ScreenBounds(in Matrix4x4 placement, Rect area)
+    {
+        var toScreen = placement * _projection;
+        Vector2 min = new(float.MaxValue), max = new(float.MinValue);
+        foreach (var corner in (ReadOnlySpan<Vector2>)[Vector2.Zero, Vector2.UnitX, Vector2.One, Vector2.UnitY])
+        {
+            var pixel = Pixel(Vector4.Transform(area.PointAt(corner), toScreen));
+            min = Vector2.Min(min, pixel);
+            max = Vector2.Max(max, pixel);
+        }
+
+        return Rect.Between(min, max);
+    }
+
+    internal void Begin(in Matrix4x4 projection, bool sorted)
+    {
+        _projection = projection;
+        _isSorting = sorted;
+        Opacity = 1;
+        Clip = _world.Screen.Bounds;
+        Group = null;
+    }
+
+    internal void End()
+    {
+        _keys.Sort();
+        foreach (var key in _keys)
+        {
+            Emit(CollectionsMarshal.AsSpan(_held)[key.Index]);
+        }
+
+        _keys.Clear();
+        _held.Clear();
+    }
+
+    private static Vector2 Pixel(Vector4 point) => point.AsVector2() / MathF.Max(point.W, NearestDepth);
+
+    private void Emit(in Quad quad)
+    {
+        var nearest = MathF.Min(MathF.Min(quad.A.W, quad.B.W), MathF.Min(quad.C.W, quad.D.W));
+        var farthest = MathF.Max(MathF.Max(quad.A.W, quad.B.W), MathF.Max(quad.C.W, quad.D.W));
+        if (nearest < NearestDepth)
+        {
+            return;
+        }
+
+        var clip = Clip with { Y = _world.Screen.Height - Clip.Max.Y };
+        var cuts = farthest / nearest > 1.02f ? TiltedCuts : 1;
+        var step = 1f / cuts;
+        for (var cell = 0; cell < cuts * cuts; cell++)
+        {
+            float u = cell % cuts * step, v = cell / cuts * step;
+            _world.DrawList.AddQuad(
+                quad.Texture,
+                quad.Blend,
+                clip,
+                [Corner(quad, u, v), Corner(quad, u + step, v), Corner(quad, u + step, v + step), Corner(quad, u, v + step)]);
+        }
+    }
+
+    private Vertex Corner(in Quad quad, float u, float v)
+    {
+        var pixel = Pixel(Vector4.Lerp(Vector4.Lerp(quad.A, quad.B, u), Vector4.Lerp(quad.D, quad.C, u), v));
+        return new Vertex(new Vector2(pixel.X, _world.Screen.Height - pixel.Y), quad.Color, quad.Uv.PointAt(new Vector2(u, v)));
+    }
+
+    private readonly record struct Quad(nint Texture, Rect Uv, Blend Blend, Color Color, Vector4 A, Vector4 B, Vector4 C, Vector4 D);
+
+    private readonly record struct SortKey(float Depth, int Group, int Order, int Index) : IComparable<SortKey>
+    {
+        public int CompareTo(SortKey other) =>
+            (Depth, Group, Order, Index).CompareTo((other.Depth, other.Group, other.Order, other.Index));
+    }
+}

@@ -1,0 +1,9 @@
+namespace Tovin.Engine;
+
+public enum LoadMode
+{
+    /// <summary>Replaces every loaded scene.</summary>
+    Single,
+
+    Additive,
+}

@@ -1,0 +1,194 @@
+using System.Collections.Concurrent;
+
+namespace Tovin.Engine;
+
+/// <summary>One running game: its scenes, its services and the order of a frame. A process has one at a time.</summary>
+public sealed class World : IDisposable
+{
+    private static World? _current;
+
+    private readonly ConcurrentQueue<InputEvent> _events = new();
+    private readonly Queue<Entity> _doomed = [];
+    private readonly Renderer _renderer;
+    private bool _hasQuit;
+
+    public World(IHost host)
+    {
+        _current = this;
+        Host = host;
+        FrameClock = new FrameClock(host.Clock);
+        Resources = new Resources(host.Assets);
+        Art = new ArtCatalog(host.Assets);
+        _renderer = new Renderer(this);
+    }
+
+    public static World Current => _current ?? throw new InvalidOperationException("No world has been created");
+
+    public IHost Host { get; }
+
+    public Random Random => Host.Random;
+
+    public SceneSet Scenes { get; } = new();
+
+    public Resources Resources { get; }
+
+    public ArtCatalog Art { get; }
+
+    public InputState Input { get; } = new();
+
+    public Screen Screen { get; } = new();
+
+    public RoutineRunner Routines { get; } = new();
+
+    public MainThreadQueue MainThread { get; } = new();
+
+    /// <summary>The picture of the last frame.</summary>
+    public DrawList DrawList { get; } = new();
+
+    public bool HasFocus { get; private set; } = true;
+
+    public bool IsInBackground { get; private set; }
+
+    /// <summary>The game has asked to end; the host stops its loop and disposes of the world.</summary>
+    public bool IsQuitRequested { get; private set; }
+
+    internal FrameClock FrameClock { get; }
+
+    internal StepLists Steps { get; } = new();
+
+    /// <summary>Queues an event for the next frame.</summary>
+    public void Post(InputEvent input) => _events.Enqueue(input);
+
+    public void Quit() => IsQuitRequested = true;
+
+    public void Frame() => Run(static world => world.RunFrame(), this);
+
+    /// <summary>Runs code from outside the frame loop so that the tasks it starts resume on the main thread.</summary>
+    public void Run(Action action) => Run(static action => action(), action);
+
+    /// <summary>Quits: tells every component, then disables them all, and only then destroys them.</summary>
+    public void Dispose()
+    {
+        if (_hasQuit)
+        {
+            return;
+        }
+
+        _hasQuit = true;
+        Run(() =>
+        {
+            Broadcast(Message.Quit);
+            AwakeComponents().ForEach(component => component.Enabled = false);
+            Scenes.Roots.ToList().ForEach(root => root.DestroyNow());
+        });
+    }
+
+    internal void Doom(Entity entity) => _doomed.Enqueue(entity);
+
+    private void Run<T>(Action<T> action, T argument)
+    {
+        var outer = SynchronizationContext.Current;
+        SynchronizationContext.SetSynchronizationContext(MainThread);
+        try
+        {
+            action(argument);
+        }
+        finally
+        {
+            SynchronizationContext.SetSynchronizationContext(outer);
+        }
+    }
+
+    private void RunFrame()
+    {
+        FrameClock.BeginFrame();
+        Scenes.RunLoads();
+        ReadInput();
+        MainThread.Drain();
+        Steps.RunStarts();
+        while (FrameClock.NextFixedStep())
+        {
+            Steps.Run(Message.FixedStep);
+            Routines.Run(Wait.FixedStep);
+        }
+
+        Steps.Run(Message.Frame);
+        Routines.Run(null);
+        Steps.Run(Message.LateFrame);
+        Routines.Run(Wait.EndOfFrame);
+        while (_doomed.TryDequeue(out var entity))
+        {
+            entity.DestroyNow();
+        }
+
+        _renderer.Draw();
+    }
+
+    private void ReadInput()
+    {
+        Input.BeginFrame();
+        while (_events.TryDequeue(out var input))
+        {
+            Handle(input);
+        }
+    }
+
+    private void Handle(InputEvent input)
+    {
+        switch (input)
+        {
+            case InputEvent.Resized(var width, var height):
+                Screen.Resize(width, height);
+                break;
+            case InputEvent.Focus(var hasFocus) when hasFocus != HasFocus:
+                HasFocus = hasFocus;
+                LetGoOfEverything();
+                Broadcast(hasFocus ? Message.FocusGained : Message.FocusLost);
+                break;
+            case InputEvent.Background(var isInBackground) when isInBackground != IsInBackground:
+                IsInBackground = isInBackground;
+                Broadcast(isInBackground ? Message.Paused : Message.Resumed);
+                break;
+            default:
+                Input.Apply(input);
+                break;
+        }
+    }
+
+    /// <summary>A window without focus never hears of the release.</summary>
+    private void LetGoOfEverything()
+    {
+        if (HasFocus)
+        {
+            return;
+        }
+
+        foreach (var key in Input.HeldKeys.ToArray())
+        {
+            Handle(new InputEvent.KeyUp(key));
+        }
+
+        foreach (var touch in Input.Touches.Where(touch => touch.Phase != TouchPhase.Ended).ToArray())
+        {
+            Handle(new InputEvent.PointerUp(touch.Id, -Vector2.One));
+        }
+    }
+
+    private void Broadcast(Message message)
+    {
+        foreach (var component in AwakeComponents())
+        {
+            if (component.Node.IsActiveInWorld)
+            {
+                component.Send(message);
+            }
+        }
+    }
+
+    private List<Component> AwakeComponents()
+    {
+        var components = Scenes.FindAll<Component>();
+        components.SortByPriority();
+        return components;
+    }
+}
