@@ -20,6 +20,7 @@ public sealed class World : IDisposable
         Resources = new Resources(host.Assets);
         Art = new ArtCatalog(host.Assets);
         _renderer = new Renderer(this);
+        Pointers = new PointerRouter(_renderer);
     }
 
     public static World Current => _current ?? throw new InvalidOperationException("No world has been created");
@@ -35,6 +36,8 @@ public sealed class World : IDisposable
     public ArtCatalog Art { get; }
 
     public InputState Input { get; } = new();
+
+    public PointerRouter Pointers { get; }
 
     public Screen Screen { get; } = new();
 
@@ -127,6 +130,7 @@ public sealed class World : IDisposable
     private void ReadInput()
     {
         Input.BeginFrame();
+        Pointers.RefreshHeldPointers();
         while (_events.TryDequeue(out var input))
         {
             Handle(input);
@@ -151,6 +155,7 @@ public sealed class World : IDisposable
                 break;
             default:
                 Input.Apply(input);
+                Pointers.Route(input);
                 break;
         }
     }

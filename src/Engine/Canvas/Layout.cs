@@ -13,4 +13,7 @@ public abstract class Layout : Component
             Arrange();
         }
     }
+
+    private protected static void Place(RectNode child, Vector2 bottomLeft) =>
+        child.LocalPosition = new Vector3(bottomLeft - child.Rect.Min, 0);
 }

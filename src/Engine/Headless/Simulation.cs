@@ -31,6 +31,10 @@ public class Simulation : IDisposable
 
     public IReadOnlyList<LogEntry> Errors => [.. Entries.Where(entry => entry.Level == LogLevel.Error)];
 
+    /// <summary>The pixel at the middle of a canvas node.</summary>
+    public static Vector2 ScreenPositionOf(Node node) =>
+        Canvas.ToScreen(node.ToWorld(new Vector3((node as RectNode)?.Rect.Center ?? Vector2.Zero, 0)));
+
     /// <summary>Runs one frame of the given length.</summary>
     public virtual void StepBy(double seconds)
     {
@@ -68,6 +72,23 @@ public class Simulation : IDisposable
     {
         World.Post(new InputEvent.PointerDown(InputEvent.Mouse, position));
         World.Post(new InputEvent.PointerUp(InputEvent.Mouse, position));
+        Step();
+    }
+
+    /// <summary>Clicks on the middle of a canvas node, or on whatever covers it there.</summary>
+    public void Tap(Node node) => Tap(ScreenPositionOf(node));
+
+    /// <summary>Drags the mouse from one point of the screen to another, rests, and lets go.</summary>
+    public void Drag(Vector2 from, Vector2 to, int frames = 10)
+    {
+        World.Post(new InputEvent.PointerDown(InputEvent.Mouse, from));
+        for (var i = 1; i <= 2 * frames; i++)
+        {
+            World.Post(new InputEvent.PointerMove(InputEvent.Mouse, Vector2.Lerp(from, to, Math.Min(1, (float)i / frames))));
+            Step();
+        }
+
+        World.Post(new InputEvent.PointerUp(InputEvent.Mouse, to));
         Step();
     }
 

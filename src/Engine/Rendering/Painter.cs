@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Tovin.Engine;
@@ -53,17 +54,27 @@ public sealed class Painter
     /// <summary>Draws any quad; its corners are the part's bottom left, bottom right, top right and top left.</summary>
     public void Draw(TextureRegion region, Rect part, in Matrix4x4 placement, ReadOnlySpan<Vector2> corners, Color color, int order = 0)
     {
+        Vector2 min = part.Min, max = part.Max;
+        Draw(region, [min, new(max.X, min.Y), max, new(min.X, max.Y)], placement, corners, color, order);
+    }
+
+    /// <summary>Draws any quad, with the point of the region that lies at each of its corners.</summary>
+    public void Draw(
+        TextureRegion region,
+        ReadOnlySpan<Vector2> points,
+        in Matrix4x4 placement,
+        ReadOnlySpan<Vector2> corners,
+        Color color,
+        int order = 0)
+    {
         var toScreen = placement * _projection;
-        var uv = region.Uv.Part(new Rect(part.X, 1 - part.Y, part.Width, -part.Height));
-        var quad = new Quad(
-            region.Texture,
-            uv,
-            Blend,
-            color.WithAlpha(color.A * Opacity),
-            Vector4.Transform(corners[0], toScreen),
-            Vector4.Transform(corners[1], toScreen),
-            Vector4.Transform(corners[2], toScreen),
-            Vector4.Transform(corners[3], toScreen));
+        var quad = new Quad(region.Texture, Blend, color.WithAlpha(color.A * Opacity));
+        for (var i = 0; i < 4; i++)
+        {
+            quad.Corners[i] = Vector4.Transform(corners[i], toScreen);
+            quad.Uvs[i] = region.Uv.PointAt(points[i] with { Y = 1 - points[i].Y });
+        }
+
         if (_isSorting)
         {
             _keys.Add(new SortKey(Group?.Node.Position.Z ?? placement.M43, Group?.Id ?? 0, order, _held.Count));
@@ -143,8 +154,13 @@ public sealed class Painter
 
     private void Emit(in Quad quad)
     {
-        var nearest = MathF.Min(MathF.Min(quad.A.W, quad.B.W), MathF.Min(quad.C.W, quad.D.W));
-        var farthest = MathF.Max(MathF.Max(quad.A.W, quad.B.W), MathF.Max(quad.C.W, quad.D.W));
+        float nearest = float.MaxValue, farthest = 0;
+        foreach (var corner in quad.Corners)
+        {
+            nearest = MathF.Min(nearest, corner.W);
+            farthest = MathF.Max(farthest, corner.W);
+        }
+
         if (nearest < NearestDepth)
         {
             return;
@@ -166,11 +182,18 @@ public sealed class Painter
 
     private Vertex Corner(in Quad quad, float u, float v)
     {
-        var pixel = Pixel(Vector4.Lerp(Vector4.Lerp(quad.A, quad.B, u), Vector4.Lerp(quad.D, quad.C, u), v));
-        return new Vertex(new Vector2(pixel.X, _world.Screen.Height - pixel.Y), quad.Color, quad.Uv.PointAt(new Vector2(u, v)));
+        ReadOnlySpan<Vector4> at = quad.Corners;
+        ReadOnlySpan<Vector2> uvs = quad.Uvs;
+        var pixel = Pixel(Vector4.Lerp(Vector4.Lerp(at[0], at[1], u), Vector4.Lerp(at[3], at[2], u), v));
+        var uv = Vector2.Lerp(Vector2.Lerp(uvs[0], uvs[1], u), Vector2.Lerp(uvs[3], uvs[2], u), v);
+        return new Vertex(pixel with { Y = _world.Screen.Height - pixel.Y }, quad.Color, uv);
     }
 
-    private readonly record struct Quad(nint Texture, Rect Uv, Blend Blend, Color Color, Vector4 A, Vector4 B, Vector4 C, Vector4 D);
+    private record struct Quad(nint Texture, Blend Blend, Color Color)
+    {
+        public InlineArray4<Vector4> Corners;
+        public InlineArray4<Vector2> Uvs;
+    }
 
     private readonly record struct SortKey(float Depth, int Group, int Order, int Index) : IComparable<SortKey>
     {

@@ -1,0 +1,14 @@
+namespace Tovin.Engine;
+
+public interface IDragHandler
+{
+    void OnBeginDrag(Pointer pointer)
+    {
+    }
+
+    void OnDrag(Pointer pointer);
+
+    void OnEndDrag(Pointer pointer)
+    {
+    }
+}

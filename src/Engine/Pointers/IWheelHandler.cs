@@ -1,0 +1,6 @@
+namespace Tovin.Engine;
+
+public interface IWheelHandler
+{
+    void OnWheel(Vector2 notches);
+}
