@@ -7,6 +7,7 @@ public sealed class Routine
 {
     private readonly Stack<IEnumerator> _stack = [];
     private object? _awaited;
+    private double _deadline;
     private int _yieldedInFrame;
 
     internal Routine(IEnumerator steps, Component? owner)
@@ -60,7 +61,7 @@ public sealed class Routine
         {
             Routine other => !other.IsRunning,
             _ when _yieldedInFrame == Time.FrameCount => false,
-            Wait wait => wait.IsOver,
+            Wait wait => wait.IsOver(_deadline),
             Task task => task.IsCompleted,
             _ => true,
         };
@@ -82,6 +83,7 @@ public sealed class Routine
             else
             {
                 _awaited = steps.Current;
+                _deadline = (_awaited as Wait)?.Deadline() ?? 0;
                 _yieldedInFrame = Time.FrameCount;
                 return;
             }

@@ -6,33 +6,33 @@ namespace Tovin.Engine;
 /// </summary>
 public sealed class Wait
 {
-    private readonly Func<bool> _isOver;
+    private readonly Func<double> _clock;
+    private readonly double _seconds;
+    private readonly Func<bool>? _condition;
 
-    private Wait(Func<bool> isOver) => _isOver = isOver;
+    private Wait(Func<double> clock, double seconds, Func<bool>? condition = null)
+    {
+        _clock = clock;
+        _seconds = seconds;
+        _condition = condition;
+    }
 
     /// <summary>After the late steps of this frame.</summary>
-    public static Wait EndOfFrame { get; } = new(() => true);
+    public static Wait EndOfFrame { get; } = Seconds(0);
 
     /// <summary>After the next fixed step.</summary>
-    public static Wait FixedStep { get; } = new(() => true);
+    public static Wait FixedStep { get; } = Seconds(0);
 
-    internal bool IsOver => _isOver();
+    public static Wait Seconds(double seconds) => new(static () => Time.Now, seconds);
 
-    /// <summary>Game time, counted from this call.</summary>
-    public static Wait Seconds(double seconds)
-    {
-        var end = Time.Now + seconds;
-        return new(() => Time.Now >= end);
-    }
+    public static Wait RealSeconds(double seconds) => new(static () => Time.RealNow, seconds);
 
-    /// <summary>Real time, counted from this call.</summary>
-    public static Wait RealSeconds(double seconds)
-    {
-        var end = Time.RealNow + seconds;
-        return new(() => Time.RealNow >= end);
-    }
+    public static Wait Until(Func<bool> condition) => new(static () => 0, 0, condition);
 
-    public static Wait Until(Func<bool> condition) => new(condition);
+    public static Wait While(Func<bool> condition) => Until(() => !condition());
 
-    public static Wait While(Func<bool> condition) => new(() => !condition());
+    /// <summary>When the wait would end if it began now. A wait keeps no state, so it can be yielded again and again.</summary>
+    internal double Deadline() => _clock() + _seconds;
+
+    internal bool IsOver(double deadline) => _clock() >= deadline && _condition?.Invoke() != false;
 }
