@@ -1,0 +1,6 @@
+namespace Tovin.Generic.Config;
+
+public interface IConfigurable
+{
+    void Configure(IConfigTable[] configTables);
+}

@@ -1,0 +1,6 @@
+namespace Tovin.Generic.Config;
+
+public interface INamedConfigTable : IConfigTable
+{
+    string Name { get; }
+}

@@ -1,0 +1,6 @@
+namespace Injection.SceneObjectBinding;
+
+public interface IBuilder
+{
+    void BuildUp(object sceneObject);
+}

@@ -1,0 +1,3 @@
+namespace Tovin.Generic.Routines;
+
+public delegate bool Predicate();

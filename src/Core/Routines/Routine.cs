@@ -1,0 +1,96 @@
+using System.Collections;
+
+namespace Tovin.Generic.Routines;
+
+/// <summary>
+/// Runs a sequence, which may yield null to end the step, another sequence, a task or a scene load to wait for it,
+/// a <see cref="Routines.Break"/> or a <see cref="Parallel"/>. Anything else, even an engine wait, is ignored.
+/// </summary>
+public class Routine : StepSequence, IRoutine
+{
+    private readonly Stack<IEnumerator> _stack = new();
+    private RoutinesSet? _coroutines;
+
+    public Routine()
+    {
+    }
+
+    public Routine(IEnumerator routine) => _stack.Push(routine);
+
+    public bool IsStarted { get; private set; }
+
+    public bool IsFinished { get; private set; }
+
+    public object? ExitValue { get; private set; }
+
+    /// <summary>Creates a routine and takes its first step.</summary>
+    public static Routine Run(IEnumerator routine)
+    {
+        var started = new Routine(routine);
+        started.MoveNext();
+        return started;
+    }
+
+    /// <summary>Adds a child that runs alongside. This routine is not finished until its children are.</summary>
+    public IRoutine AddCoroutine(IRoutine routine) => (_coroutines ??= []).Add(routine);
+
+    public void Break() => (_coroutines, IsFinished) = (null, true);
+
+    public override bool MoveNext()
+    {
+        IsStarted = true;
+        if (IsFinished)
+        {
+            return false;
+        }
+
+        do
+        {
+            _coroutines?.MoveNext();
+        }
+        while (_stack.Count > 0 && AdvanceTop() && _stack.Count > 0);
+
+        IsFinished |= _stack.Count == 0 && _coroutines is not { IsFinished: false };
+        return !IsFinished;
+    }
+
+    public override string ToString() => $"{GetType().Name}{_stack.FirstOrDefault()}";
+
+    /// <returns>Whether this step has more to do.</returns>
+    private bool AdvanceTop()
+    {
+        var top = _stack.Peek();
+        if (!top.MoveNext())
+        {
+            _stack.Pop();
+            return true;
+        }
+
+        switch (top.Current)
+        {
+            case null:
+                return false;
+            case Task task:
+                _stack.Push(Wait.Until(() => task.IsCompleted));
+                break;
+            case SceneLoad load:
+                _stack.Push(Wait.Until(() => load.IsDone));
+                break;
+            case IEnumerator nested:
+                _stack.Push(nested);
+                break;
+            case Break exit:
+                ExitValue = exit.Value;
+                _stack.Pop();
+                break;
+            case Parallel { IsStart: true } start:
+                AddCoroutine(start.Routine);
+                break;
+            case Parallel stop:
+                _coroutines?.Remove(stop.Routine);
+                break;
+        }
+
+        return true;
+    }
+}

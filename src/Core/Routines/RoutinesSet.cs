@@ -1,0 +1,52 @@
+using System.Collections;
+using Tovin.Generic.Monads;
+
+namespace Tovin.Generic.Routines;
+
+/// <summary>Steps its routines side by side and drops those that have finished.</summary>
+public class RoutinesSet : StepSequence, IRoutine, IEnumerable<IRoutine>
+{
+    private readonly List<IRoutine> _routines = [];
+
+    public RoutinesSet(params IEnumerable<IEnumerator> routines) => Add(routines);
+
+    public bool IsStarted { get; private set; }
+
+    public bool IsFinished { get; private set; }
+
+    public bool IsEmpty => _routines.Count == 0;
+
+    public object? ExitValue => null;
+
+    public IRoutine Add(IEnumerator routine)
+    {
+        _routines.Add(routine.AsRoutine());
+        IsFinished = false;
+        return _routines[^1];
+    }
+
+    public void Add(IEnumerable<IEnumerator>? routines) => routines.ForEach(routine => Add(routine));
+
+    public void Remove(IRoutine routine) => _routines.Remove(routine);
+
+    public void Break() => throw new NotImplementedException();
+
+    public override bool MoveNext()
+    {
+        IsStarted = true;
+
+        // A copy, because a routine may add to the set or remove from it.
+        foreach (var routine in _routines.ToArray())
+        {
+            routine.MoveNext();
+        }
+
+        _routines.RemoveAll(routine => routine.IsFinished);
+        IsFinished = IsEmpty;
+        return !IsFinished;
+    }
+
+    public IEnumerator<IRoutine> GetEnumerator() => _routines.GetEnumerator();
+
+    IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
+}

@@ -1,0 +1,42 @@
+namespace Tovin.Engine;
+
+/// <summary>A segment in space. One no longer than <see cref="LineSegment2.Epsilon"/> has no direction.</summary>
+public class LineSegment3
+{
+    public LineSegment3(Vector3 bgn, Vector3 end) => Set(bgn, end);
+
+    public LineSegment3(Vector3 bgn, Vector3 direction, float length) => Set(bgn, direction, length);
+
+    public Vector3 Bgn { get; private set; }
+
+    public Vector3 Vector { get; private set; }
+
+    public Vector3 Direction { get; private set; }
+
+    public float Length { get; private set; }
+
+    public Vector3 End => Point(1);
+
+    public Vector3 Center => Point(0.5f);
+
+    public void Set(Vector3 bgn, Vector3 end)
+    {
+        var vector = end - bgn;
+        Set(bgn, vector / vector.Length(), vector.Length());
+        Vector = vector;
+    }
+
+    /// <param name="direction">A unit vector.</param>
+    public void Set(Vector3 bgn, Vector3 direction, float length)
+    {
+        Bgn = bgn;
+        (Direction, Length) = length > LineSegment2.Epsilon ? (direction, length) : default;
+        Vector = Direction * Length;
+    }
+
+    /// <summary>The point at 0 is the beginning, at 1 the end.</summary>
+    public Vector3 Point(float t) => Bgn + Vector * t;
+
+    /// <summary>The unclamped argument of <see cref="Point"/> that comes nearest to the given point.</summary>
+    public float Projection(Vector3 pt) => Length > 0 ? Vector3.Dot(pt - Bgn, Direction) / Length : 0;
+}

@@ -1,0 +1,6 @@
+namespace Tovin.Engine.ObjectPool;
+
+public interface IPoolPreloader
+{
+    void Preload();
+}

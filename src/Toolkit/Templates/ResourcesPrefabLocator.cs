@@ -1,0 +1,18 @@
+namespace Tovin.Engine.PrefabUtils;
+
+/// <summary>Loads one of a list of templates by a part of its path.</summary>
+public class ResourcesPrefabLocator : Component
+{
+    public List<string> PrefabPaths { get; } = [];
+
+    public Node? GetPrefab(string prefabName)
+    {
+        if (PrefabPaths.Find(path => path.Contains(prefabName)) is { } found)
+        {
+            return World.Current.Resources.Load<Template>(found)?.Prototype;
+        }
+
+        Log.Error($"Couldn't find prefab with name \"{prefabName}\"! Check ResourcesPrefabLocator config!");
+        return null;
+    }
+}
