@@ -41,6 +41,8 @@ public sealed class World : IDisposable
 
     public Screen Screen { get; } = new();
 
+    public Quality Quality { get; } = new();
+
     public RoutineRunner Routines { get; } = new();
 
     public MainThreadQueue MainThread { get; } = new();

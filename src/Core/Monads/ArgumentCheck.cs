@@ -30,7 +30,7 @@ public static class ArgumentCheck
     {
         if (source == null)
         {
-            Log.Error(logString, objectToHighlight);
+            Log.Write(LogLevel.Error, logString, objectToHighlight);
         }
 
         return source;

@@ -15,6 +15,9 @@ public sealed class Resources(IAssets assets)
     /// <summary>A registered resource, such as a <see cref="Template"/>; null when there is none of that type.</summary>
     public T? Load<T>(string path) where T : class => _registered.GetValueOrDefault(path) as T;
 
+    /// <summary>Every registered resource of the type.</summary>
+    public IEnumerable<T> LoadAll<T>() => _registered.Values.OfType<T>();
+
     /// <summary>A data file's text, or a registered string; the extension may be left out. Null when there is none.</summary>
     public string? LoadText(string path) =>
         Load<string>(path)

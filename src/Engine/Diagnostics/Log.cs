@@ -14,6 +14,10 @@ public static class Log
 
     public static void Error(string message) => Written?.Invoke(new(LogLevel.Error, message));
 
+    /// <param name="context">The node or component that the message is about.</param>
+    public static void Write(LogLevel level, string message, Entity? context) =>
+        Written?.Invoke(new(level, message) { Context = context.OrNull()?.ToString() });
+
     public static void Exception(Exception exception, string? where = null) =>
         Written?.Invoke(new(LogLevel.Error, where is null ? exception.Message : $"{where}: {exception.Message}", exception));
 

@@ -9,5 +9,9 @@ public enum LogLevel
 
 public sealed record LogEntry(LogLevel Level, string Message, Exception? Exception = null)
 {
-    public override string ToString() => Exception is null ? $"{Level}: {Message}" : $"{Level}: {Message}\n{Exception}";
+    /// <summary>Names the node or component that the entry is about.</summary>
+    public string? Context { get; init; }
+
+    public override string ToString() =>
+        $"{Level}: {Message}{(Context is null ? "" : $" [{Context}]")}{(Exception is null ? "" : $"\n{Exception}")}";
 }

@@ -24,6 +24,12 @@ public sealed class HeadlessHost : IHost
 
     public ScriptedPhone Phone { get; init; } = new();
 
+    public DeviceInfo Device { get; init; } = new() { Model = "Headless" };
+
+    public RecordedNotifications Notifications { get; } = new();
+
+    INotifications IHost.Notifications => Notifications;
+
     TimeProvider IHost.Clock => Clock;
 
     IPermissions IHost.Permissions => Phone;

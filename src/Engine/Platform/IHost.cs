@@ -18,12 +18,16 @@ public interface IHost
 
     bool IsDevelopmentBuild { get; }
 
+    DeviceInfo Device { get; }
+
     /// <summary>The two-letter code of the system's language.</summary>
     string SystemLanguage { get; }
 
     IPermissions Permissions { get; }
 
     IAlerts Alerts { get; }
+
+    INotifications Notifications { get; }
 
     ILinks Links { get; }
 

@@ -38,7 +38,7 @@ public sealed class PoolManager : IPoolManager
         }
         else
         {
-            Log.Warning("Object is not registered", gameObject);
+            Log.Write(LogLevel.Warning, "Object is not registered", gameObject);
         }
     }
 
