@@ -68,6 +68,9 @@ public sealed class World : IDisposable
 
     public void Frame() => Run(static world => world.RunFrame(), this);
 
+    /// <summary>Fills the draw list again without moving the game on.</summary>
+    public void Redraw() => Run(_renderer.Draw);
+
     /// <summary>Runs code from outside the frame loop so that the tasks it starts resume on the main thread.</summary>
     public void Run(Action action) => Run(static action => action(), action);
 

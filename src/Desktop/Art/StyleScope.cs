@@ -33,16 +33,19 @@ internal sealed partial record StyleScope(
                 throw new ArtException($"{file.Path}: cannot resolve '{value}'.");
             }
 
-            value = Reference().Replace(value, match => Find(match.Groups[1].Value, match.Groups[2], file));
+            value = Reference().Replace(value, match => Find(match, file));
         }
 
         return value;
     }
 
-    private string Find(string name, Group fallback, SvgFile file) =>
-        Variables.GetValueOrDefault(name)
-        ?? file.Declared(":root").LastOrDefault(pair => pair.Key == name).Value
-        ?? (fallback.Success ? fallback.Value : throw new ArtException($"{file.Path}: {name} is not defined."));
+    private string Find(Match reference, SvgFile file)
+    {
+        var (name, fallback) = (reference.Groups[1].Value, reference.Groups[2]);
+        return Variables.GetValueOrDefault(name)
+            ?? file.Declared(":root").LastOrDefault(pair => pair.Key == name).Value
+            ?? (fallback.Success ? fallback.Value : throw new ArtException($"{file.Path}: {name} is not defined."));
+    }
 
     [GeneratedRegex(@"var\(\s*(--[\w-]+)\s*(?:,\s*((?:[^()]|\([^()]*\))*))?\)")]
     private static partial Regex Reference();

@@ -1,0 +1,74 @@
+using SkiaSharp;
+using Tovin.Desktop.Art;
+using Tovin.Desktop.Rendering;
+
+namespace Tovin.Desktop;
+
+/// <summary>
+/// Takes pictures of a headless world with the game's own renderer, and needs no display. Between pictures it
+/// rasterises nothing, so a simulation runs at full speed.
+/// </summary>
+public sealed class OffscreenDisplay : IGraphics
+{
+    private static readonly AssetFolder Assets = AssetFolder.Locate();
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
+
+    private readonly ArtLibrary _art = new(Path.Combine(Assets.Root, "art"));
+    private IGraphics _graphics = new NoGraphics();
+
+    public Typefaces Typefaces { get; } = new(Assets);
+
+    TextureRegion IGraphics.Blank => _graphics.Blank;
+
+    /// <summary>A headless host that draws here. Any other may too, given this as its graphics and these typefaces.</summary>
+    public HeadlessHost CreateHost() => new() { Graphics = this, Typefaces = Typefaces };
+
+    /// <summary>Writes the world as it stands, at its screen's size, to a PNG file.</summary>
+    public void Save(World world, string path)
+    {
+        using var picture = Capture(world);
+        using var pixels = picture.PeekPixels();
+        using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3))!;
+        File.WriteAllBytes(path, png.ToArray());
+    }
+
+    public unsafe SKBitmap Capture(World world)
+    {
+        SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "offscreen", SDL_HintPriority.SDL_HINT_OVERRIDE);
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        var window = SDL_CreateWindow("", world.Screen.Width, world.Screen.Height, 0);
+        if (window is null)
+        {
+            throw new SdlException("Cannot draw off screen");
+        }
+
+        var idle = _graphics;
+        try
+        {
+            using var renderer = new SdlRenderer(window);
+            using var store = new TextureStore(renderer);
+            var graphics = new TextureGraphics(store, _art, Typefaces, isExact: true);
+            _graphics = graphics;
+            world.Redraw();
+            if (graphics.Sprites.Collect(Patience) > 0)
+            {
+                throw new TimeoutException("The art was not rasterised in time");
+            }
+
+            renderer.Draw(world.DrawList);
+            return renderer.ReadPixels();
+        }
+        finally
+        {
+            _graphics = idle;
+            SDL_DestroyWindow(window);
+        }
+    }
+
+    TextureRegion? IGraphics.Resolve(Sprite sprite, float pixelsPerUnit) => _graphics.Resolve(sprite, pixelsPerUnit);
+
+    GlyphImage? IGraphics.Resolve(Font font, char character, float pixelSize, float outline) =>
+        _graphics.Resolve(font, character, pixelSize, outline);
+
+    Bitmap? IGraphics.Decode(ReadOnlySpan<byte> file) => BitmapCache.Decode(file);
+}

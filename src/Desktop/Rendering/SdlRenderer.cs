@@ -1,0 +1,113 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Tovin.Desktop.Rendering;
+
+/// <summary>Submits draw lists to a window.</summary>
+internal sealed unsafe class SdlRenderer : ITextureDevice, IDisposable
+{
+    private readonly SDL_Renderer* _renderer;
+    private Vertex[] _vertices = [];
+
+    public SdlRenderer(SDL_Window* window)
+    {
+        _renderer = SDL_CreateRenderer(window, (byte*)null);
+        if (_renderer is null)
+        {
+            throw new SdlException("Cannot draw in the window");
+        }
+
+        SDL_SetRenderVSync(_renderer, 1);
+    }
+
+    public string Name => SDL_GetRendererName(_renderer) ?? "";
+
+    public nint Create(SKSizeI size)
+    {
+        var texture = SDL_CreateTexture(
+            _renderer, SDL_PIXELFORMAT_RGBA32, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, size.Width, size.Height);
+        if (texture is null)
+        {
+            throw new SdlException($"Cannot make a texture of {size.Width}x{size.Height}");
+        }
+
+        var transparent = NativeMemory.AllocZeroed((nuint)(size.Width * size.Height), sizeof(uint));
+        SDL_UpdateTexture(texture, null, (nint)transparent, size.Width * sizeof(uint));
+        NativeMemory.Free(transparent);
+        return (nint)texture;
+    }
+
+    public void Upload(nint texture, SKPointI corner, SKBitmap pixels)
+    {
+        var area = new SDL_Rect { x = corner.X, y = corner.Y, w = pixels.Width, h = pixels.Height };
+        SDL_UpdateTexture((SDL_Texture*)texture, &area, pixels.GetPixels(), pixels.RowBytes);
+    }
+
+    public void Destroy(nint texture) => SDL_DestroyTexture((SDL_Texture*)texture);
+
+    public void Draw(DrawList list)
+    {
+        SDL_SetRenderClipRect(_renderer, null);
+        SDL_SetRenderDrawColorFloat(_renderer, list.Background.R, list.Background.G, list.Background.B, 1);
+        SDL_RenderClear(_renderer);
+        SDL_SetRenderTextureAddressMode(
+            _renderer, SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP, SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP);
+        Premultiply(list.Vertices);
+        fixed (Vertex* vertices = _vertices)
+        fixed (int* indices = list.Indices)
+        {
+            foreach (var batch in list.Batches)
+            {
+                Draw(batch, (SDL_Vertex*)vertices + batch.FirstVertex, indices + batch.FirstIndex);
+            }
+        }
+    }
+
+    public void Present() => SDL_RenderPresent(_renderer);
+
+    /// <summary>What has been drawn and not yet presented.</summary>
+    public SKBitmap ReadPixels()
+    {
+        var surface = SDL_RenderReadPixels(_renderer, null);
+        if (surface is null)
+        {
+            throw new SdlException("Cannot read the picture");
+        }
+
+        var bitmap = new SKBitmap(surface->w, surface->h, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        SDL_ConvertPixels(
+            surface->w, surface->h, surface->format, surface->pixels, surface->pitch,
+            SDL_PIXELFORMAT_RGBA32, bitmap.GetPixels(), bitmap.RowBytes);
+        SDL_DestroySurface(surface);
+        return bitmap;
+    }
+
+    public void Dispose() => SDL_DestroyRenderer(_renderer);
+
+    private void Draw(in DrawBatch batch, SDL_Vertex* vertices, int* indices)
+    {
+        var (min, max) = (Vector2.Round(batch.Clip.Min), Vector2.Round(batch.Clip.Max));
+        var clip = new SDL_Rect { x = (int)min.X, y = (int)min.Y, w = (int)(max.X - min.X), h = (int)(max.Y - min.Y) };
+        var texture = (SDL_Texture*)batch.Texture;
+        var blend = batch.Blend == Blend.Additive ? SDL_BLENDMODE_ADD_PREMULTIPLIED : SDL_BLENDMODE_BLEND_PREMULTIPLIED;
+        SDL_SetRenderClipRect(_renderer, &clip);
+        SDL_SetTextureBlendMode(texture, (SDL_BlendMode)blend);
+        SDL_RenderGeometry(_renderer, texture, vertices, batch.VertexCount, indices, batch.IndexCount);
+    }
+
+    /// <summary>The textures are premultiplied, so their tints must be too.</summary>
+    private void Premultiply(ReadOnlySpan<Vertex> vertices)
+    {
+        if (_vertices.Length < vertices.Length)
+        {
+            _vertices = new Vertex[vertices.Length * 2];
+        }
+
+        for (var i = 0; i < vertices.Length; i++)
+        {
+            var (red, green, blue, alpha) = vertices[i].Color;
+            alpha = Math.Clamp(alpha, 0, 1);
+            _vertices[i] = vertices[i] with { Color = new Color(red * alpha, green * alpha, blue * alpha, alpha) };
+        }
+    }
+}
