@@ -10,6 +10,7 @@ public sealed class World : IDisposable
     private readonly ConcurrentQueue<InputEvent> _events = new();
     private readonly Queue<Entity> _doomed = [];
     private readonly Renderer _renderer;
+    private readonly ObservableFrames _observables;
     private bool _hasQuit;
 
     public World(IHost host)
@@ -19,6 +20,10 @@ public sealed class World : IDisposable
         FrameClock = new FrameClock(host.Clock);
         Resources = new Resources(host.Assets);
         Art = new ArtCatalog(host.Assets);
+        Timeline = new Timeline(host.Clock);
+        Mixer = new Mixer(Timeline, host.Speakers, host.Random);
+        Texts = new Translations(host.Assets, host.SystemLanguage);
+        _observables = ObservableFrames.Install(Timeline);
         _renderer = new Renderer(this);
         Pointers = new PointerRouter(_renderer);
     }
@@ -34,6 +39,14 @@ public sealed class World : IDisposable
     public Resources Resources { get; }
 
     public ArtCatalog Art { get; }
+
+    public Timeline Timeline { get; }
+
+    public Mixer Mixer { get; }
+
+    public Translations Texts { get; }
+
+    public StoredSettings Settings => Host.Settings;
 
     public InputState Input { get; } = new();
 
@@ -89,6 +102,7 @@ public sealed class World : IDisposable
             AwakeComponents().ForEach(component => component.Enabled = false);
             Scenes.Roots.ToList().ForEach(root => root.DestroyNow());
         });
+        Settings.Flush();
     }
 
     internal void Doom(Entity entity) => _doomed.Enqueue(entity);
@@ -110,6 +124,9 @@ public sealed class World : IDisposable
     private void RunFrame()
     {
         FrameClock.BeginFrame();
+
+        // Before the input, so that a pause never comes between a tick falling due and its delivery.
+        Mixer.Step(Timeline.Advance());
         Scenes.RunLoads();
         ReadInput();
         MainThread.Drain();
@@ -121,6 +138,7 @@ public sealed class World : IDisposable
         }
 
         Steps.Run(Message.Frame);
+        _observables.Step();
         Routines.Run(null);
         Steps.Run(Message.LateFrame);
         Routines.Run(Wait.EndOfFrame);
@@ -129,6 +147,8 @@ public sealed class World : IDisposable
             entity.DestroyNow();
         }
 
+        Mixer.Flush();
+        Settings.Save();
         _renderer.Draw();
     }
 
@@ -153,6 +173,7 @@ public sealed class World : IDisposable
                 HasFocus = hasFocus;
                 LetGoOfEverything();
                 Broadcast(hasFocus ? Message.FocusGained : Message.FocusLost);
+                Settings.Flush();
                 break;
             case InputEvent.Background(var isInBackground) when isInBackground != IsInBackground:
                 IsInBackground = isInBackground;

@@ -30,7 +30,18 @@ public sealed class HeadlessHost : IHost
 
     INotifications IHost.Notifications => Notifications;
 
+    /// <summary>In memory by default; hand them to another host to play a restart.</summary>
+    public StoredSettings Settings { get; init; } = new();
+
+    public IAudioDevice? Speakers { get; init; }
+
+    public ScriptedMicrophone Microphone { get; init; } = new();
+
+    public HttpTransport Http { get; init; } = HttpTransport.Offline;
+
     TimeProvider IHost.Clock => Clock;
+
+    IMicrophone IHost.Microphone => Microphone;
 
     IPermissions IHost.Permissions => Phone;
 

@@ -23,6 +23,15 @@ public interface IHost
     /// <summary>The two-letter code of the system's language.</summary>
     string SystemLanguage { get; }
 
+    StoredSettings Settings { get; }
+
+    /// <summary>Null when there is nothing to play sound on.</summary>
+    IAudioDevice? Speakers { get; }
+
+    IMicrophone Microphone { get; }
+
+    HttpTransport Http { get; }
+
     IPermissions Permissions { get; }
 
     IAlerts Alerts { get; }

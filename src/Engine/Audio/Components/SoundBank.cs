@@ -1,0 +1,29 @@
+namespace Tovin.Engine;
+
+/// <summary>Sound groups and playlists that can be played from the moment their node wakes until it is destroyed.</summary>
+public sealed class SoundBank : Component
+{
+    private IReadOnlyList<MixerGroup> _added = [];
+
+    public IReadOnlyList<GroupDefinition> Groups { get; set; } = [];
+
+    /// <summary>These stay after the bank is gone, so that the music is not cut off.</summary>
+    public IReadOnlyList<Playlist> Playlists { get; set; } = [];
+
+    protected override void OnWake()
+    {
+        _added = World.Current.Mixer.Add(Groups);
+        foreach (var playlist in Playlists)
+        {
+            World.Current.Mixer.Music.Add(playlist);
+        }
+    }
+
+    protected override void OnDestroy()
+    {
+        foreach (var group in _added)
+        {
+            World.Current.Mixer.Remove(group);
+        }
+    }
+}

@@ -1,0 +1,32 @@
+namespace Tovin.Engine;
+
+/// <summary>
+/// Plays the timeline to a device. The device's crystal never quite agrees with the clock, so the whole mix is played
+/// imperceptibly faster or slower to follow it; nothing shifts within the mix.
+/// </summary>
+internal sealed class DeviceFeed(Timeline timeline, RunList runs)
+{
+    private const double StallFrames = 0.1 * AudioFormat.SampleRate;
+    private const double CatchUpFrames = 4.0 * AudioFormat.SampleRate;
+    private const double LargestSpeedChange = 0.003;
+
+    private double _cursor = double.NegativeInfinity;
+    private double _meanLag;
+
+    public void Fill(Span<float> block)
+    {
+        var frames = block.Length / AudioFormat.Channels;
+        var now = timeline.Elapsed * AudioFormat.SampleRate;
+        if (Math.Abs(now - _cursor) > StallFrames + frames)
+        {
+            _cursor = Math.Round(now);
+            _meanLag = 0;
+        }
+
+        // Devices ask in bursts; only the lag that lasts for about a second is drift.
+        _meanLag += (now - _cursor - _meanLag) * Math.Min(1, (double)frames / AudioFormat.SampleRate);
+        var step = 1 + Math.Clamp(_meanLag / CatchUpFrames, -LargestSpeedChange, LargestSpeedChange);
+        runs.Render(block, _cursor, step);
+        _cursor += frames * step;
+    }
+}
