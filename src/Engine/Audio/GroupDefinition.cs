@@ -3,7 +3,7 @@ namespace Tovin.Engine;
 /// <summary>Describes a named sound. One of its variations is picked at random for each play.</summary>
 /// <param name="Name">The name it is played by.</param>
 /// <param name="Variations">Its clips.</param>
-public sealed record GroupDefinition(string Name, params IReadOnlyList<Clip> Variations)
+public sealed record GroupDefinition(string Name, params IReadOnlyList<SoundClip> Variations)
 {
     /// <summary>The name of the bus it plays on, if any.</summary>
     public string? Bus { get; init; }

@@ -118,7 +118,7 @@ public sealed class Mixer
     }
 
     /// <summary>Plays a clip that belongs to no group.</summary>
-    public Voice Play(Clip clip, bool loops = false) => Start(new Voice(this, clip) { Loops = loops });
+    public Voice Play(SoundClip clip, bool loops = false) => Start(new Voice(this, clip) { Loops = loops });
 
     /// <summary>Stops everything but the background music.</summary>
     public void StopSounds() => ForVoices(voice => !voice.IsMusic, voice => voice.Stop());
@@ -184,7 +184,7 @@ public sealed class Mixer
         return voice;
     }
 
-    internal void Schedule(Run run, Clip clip)
+    internal void Schedule(Run run, SoundClip clip)
     {
         var decoding = clip.Decode();
         if (_tap is not null)

@@ -12,7 +12,7 @@ public sealed class Voice
     private float _pitch = 1;
     private Run? _run;
 
-    internal Voice(Mixer mixer, Clip clip)
+    internal Voice(Mixer mixer, SoundClip clip)
     {
         _mixer = mixer;
         Clip = clip;
@@ -22,7 +22,7 @@ public sealed class Voice
     /// <summary>Raised when the clip has played to its end; not when the voice is stopped.</summary>
     public event Action? Finished;
 
-    public Clip Clip { get; }
+    public SoundClip Clip { get; }
 
     public MixerGroup? Group { get; internal init; }
 

@@ -139,7 +139,7 @@ public sealed class MixerTests : IDisposable
         var tone = assets.Clip("Audio/tone.ogg");
         Assert.Equal(1.5, tone.Length);
         Mixer.Play(tone);
-        Voice[] bad = [Mixer.Play(assets.Clip("gone.ogg")), Mixer.Play(new Clip("junk", () => new MemoryStream([1, 2])))];
+        Voice[] bad = [Mixer.Play(assets.Clip("gone.ogg")), Mixer.Play(new SoundClip("junk", () => new MemoryStream([1, 2])))];
         _game.Step();
         Assert.All(bad, voice => Assert.False(voice.IsActive));
         Assert.Equal(2, _game.Errors.Count);
@@ -151,7 +151,7 @@ public sealed class MixerTests : IDisposable
         }
     }
 
-    internal static Clip Level(float level, double seconds) =>
+    internal static SoundClip Level(float level, double seconds) =>
         new("level", Enumerable.Repeat(level, (int)Math.Round(seconds * Rate)).ToArray());
 
     internal static TickTimer PlaySegments(double seconds, params string[] groups)

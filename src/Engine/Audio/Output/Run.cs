@@ -7,7 +7,7 @@ namespace Tovin.Engine;
 /// <param name="samples">What to play.</param>
 /// <param name="start">The timeline frame at which it begins.</param>
 /// <param name="offset">The clip frame it begins with.</param>
-/// <param name="rate">Clip frames for each timeline frame.</param>
+/// <param name="rate">SoundClip frames for each timeline frame.</param>
 internal sealed class Run(SampleStore samples, long start, double offset, double rate)
 {
     // Five milliseconds: long enough to take the click off a cut, too short to be heard as a fade.

@@ -4,7 +4,7 @@ using NVorbis;
 namespace Tovin.Engine;
 
 /// <summary>A piece of sound: an Ogg file, decoded in the background when it is first heard, or given samples.</summary>
-public sealed class Clip
+public sealed class SoundClip
 {
     private readonly Func<Stream>? _open;
     private OggInfo? _info;
@@ -12,14 +12,14 @@ public sealed class Clip
     private Task? _decoding;
 
     /// <summary>A clip of the Ogg Vorbis file that <paramref name="open"/> opens, on any thread, as a seekable stream.</summary>
-    public Clip(string name, Func<Stream> open)
+    public SoundClip(string name, Func<Stream> open)
     {
         Name = name;
         _open = open;
     }
 
     /// <summary>A clip of interleaved mono or stereo samples.</summary>
-    public Clip(string name, ReadOnlySpan<float> samples, int channels = 1, int sampleRate = AudioFormat.SampleRate)
+    public SoundClip(string name, ReadOnlySpan<float> samples, int channels = 1, int sampleRate = AudioFormat.SampleRate)
     {
         Name = name;
         _info = new OggInfo(channels, sampleRate, samples.Length / channels);

@@ -1,9 +1,9 @@
 namespace Tovin.Engine;
 
 /// <summary>Plays one clip for its node, outside any sound group.</summary>
-public sealed class ClipPlayer : Component
+public sealed class SoundPlayer : Component
 {
-    public Clip? Clip { get; set; }
+    public SoundClip? Clip { get; set; }
 
     public bool Loops { get; set; }
 
