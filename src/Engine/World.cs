@@ -74,6 +74,10 @@ public sealed class World : IDisposable
 
     internal StepLists Steps { get; } = new();
 
+    internal TweenRunner Tweens { get; } = new();
+
+    internal TriggerSpace Triggers { get; } = new();
+
     /// <summary>Queues an event for the next frame.</summary>
     public void Post(InputEvent input) => _events.Enqueue(input);
 
@@ -134,12 +138,16 @@ public sealed class World : IDisposable
         while (FrameClock.NextFixedStep())
         {
             Steps.Run(Message.FixedStep);
+            Tweens.FixedStep(Time.FixedDelta);
+            Triggers.Step();
             Routines.Run(Wait.FixedStep);
         }
 
         Steps.Run(Message.Frame);
         _observables.Step();
         Routines.Run(null);
+        Tweens.Frame(Time.Delta, Time.RealDelta);
+        Steps.Run(Message.Animate);
         Steps.Run(Message.LateFrame);
         Routines.Run(Wait.EndOfFrame);
         while (_doomed.TryDequeue(out var entity))

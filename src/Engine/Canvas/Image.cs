@@ -1,7 +1,7 @@
 namespace Tovin.Engine;
 
 /// <summary>A sprite, or a plain colour, in a rectangle. A sprite with a border is sliced, so its corners keep their shape.</summary>
-public class Image : Widget
+public class Image : Widget, IShowsSprite
 {
     private const int Octants = 8;
 

@@ -6,7 +6,12 @@ namespace Tovin.Engine;
 internal sealed class StepLists
 {
     private static readonly (Message Step, string Method)[] Steps =
-        [(Message.FixedStep, "OnFixedStep"), (Message.Frame, "OnFrame"), (Message.LateFrame, "OnLateFrame")];
+    [
+        (Message.FixedStep, "OnFixedStep"),
+        (Message.Frame, "OnFrame"),
+        (Message.Animate, "OnAnimate"),
+        (Message.LateFrame, "OnLateFrame"),
+    ];
 
     private static readonly Dictionary<Type, Message[]> StepsByType = [];
 

@@ -90,6 +90,8 @@ public abstract class Component : Entity
 
     protected virtual void OnFrame() { }
 
+    internal virtual void OnAnimate() { }
+
     /// <summary>Runs after routines, tweens and animators have moved things.</summary>
     protected virtual void OnLateFrame() { }
 
@@ -173,6 +175,7 @@ public abstract class Component : Entity
             case Message.Start: HasStarted = true; OnStart(); break;
             case Message.FixedStep: OnFixedStep(); break;
             case Message.Frame: OnFrame(); break;
+            case Message.Animate: OnAnimate(); break;
             case Message.LateFrame: OnLateFrame(); break;
             case Message.Disable: OnDisable(); break;
             case Message.Destroy: OnDestroy(); break;

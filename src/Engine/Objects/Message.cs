@@ -8,6 +8,7 @@ internal enum Message
     Start,
     FixedStep,
     Frame,
+    Animate,
     LateFrame,
     Disable,
     Destroy,

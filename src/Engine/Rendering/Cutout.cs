@@ -1,7 +1,7 @@
 namespace Tovin.Engine;
 
 /// <summary>A flat picture on the stage, with its pivot at the node.</summary>
-public sealed class Cutout : Graphic
+public sealed class Cutout : Graphic, IShowsSprite
 {
     /// <summary>How many units of art make one unit of the stage.</summary>
     public const float ArtUnits = 100;

@@ -1,0 +1,7 @@
+namespace Tovin.Engine;
+
+public enum PathShape
+{
+    Straight,
+    CatmullRom,
+}

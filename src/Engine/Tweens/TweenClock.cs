@@ -1,0 +1,8 @@
+namespace Tovin.Engine;
+
+internal enum TweenClock
+{
+    Scaled,
+    Real,
+    Fixed,
+}
