@@ -19,5 +19,6 @@ public class VersionLabel : Component
         return DefaultVersion;
     }
 
-    protected override void OnWake() => Get<Label>()!.Text = string.Format(TRANSLATE(VersionKey), ReadVersion());
+    protected override void OnWake() =>
+        Get<Label>()!.Text = string.Format(World.Current.Texts.Get(VersionKey), ReadVersion());
 }
