@@ -6,7 +6,7 @@ namespace Tovin.Scenes.Kit;
 /// </summary>
 public static class PanelGraphs
 {
-    /// <summary>The node that pops in and shrinks away, if the panel has one.</summary>
+    /// <summary>The child of a panel that pops in and shrinks away.</summary>
     public const string WindowName = "Window";
 
     private static readonly AnimatedProperty<bool> Interactable =

@@ -22,6 +22,7 @@ public static class Sprites
     public static readonly Sprite Tag = "ui/kit#tag";
     public static readonly Sprite BarTrack = "ui/kit#bar-track";
     public static readonly Sprite BarFill = "ui/kit#bar-fill";
+    public static readonly Sprite SwitchTrack = "ui/kit#switch";
     public static readonly Sprite Knob = "ui/kit#knob";
     public static readonly Sprite Rays = "ui/kit#rays";
     public static readonly Sprite Backdrop = "ui/kit#backdrop";

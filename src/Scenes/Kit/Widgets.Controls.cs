@@ -54,7 +54,8 @@ public static partial class Widgets
             .MoveY("", Curve.Wave(size / 90, cycles: 2))));
 
     private static RectNode SwitchFace(string name, Hue hue, Vector2 side) =>
-        Area(name, new Image(hue.Paint(Sprites.Pill)), Picture(Sprites.Knob, 84).Docked(side, side == Anchor.Left ? 4 : -4, -1));
+        Area(name, new Image(hue.Paint(Sprites.SwitchTrack)))
+            .With(Picture(Sprites.Knob, 84).Docked(side, side == Anchor.Left ? 4 : -4, -1));
 
     private static RectNode Marking(Toggle toggle, RectNode mark)
     {

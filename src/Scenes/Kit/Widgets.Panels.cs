@@ -6,8 +6,13 @@ public static partial class Widgets
     /// A panel for the panel stack: as large as the screen, inactive, and animated in real time by one of the
     /// <see cref="PanelGraphs"/>. Its screen component goes among the parts, to lie beside the animator.
     /// </summary>
-    public static RectNode Panel(string name, AnimatorGraph graph, params IEnumerable<Entity?> parts) =>
-        Area(name, new Group(), new Animator(graph) { InRealTime = true }).With(parts).Inactive();
+    public static RectNode Panel(string name, AnimatorGraph graph, params IEnumerable<Entity?> parts)
+    {
+        var panel = Area(name, new Group(), new Animator(graph) { InRealTime = true }).With(parts).Inactive();
+
+        // The graphs animate a window, and warn when there is none.
+        return panel.Find(PanelGraphs.WindowName) is null ? panel.With(new RectNode(PanelGraphs.WindowName)) : panel;
+    }
 
     public static RectNode Panel(string name, params IEnumerable<Entity?> parts) => Panel(name, PanelGraphs.Pop, parts);
 
@@ -35,13 +40,13 @@ public static partial class Widgets
     /// <summary>A title that code writes.</summary>
     public static RectNode Title(out Label label, float width = 680, Hue? hue = null) => Title(out label, width, hue, null);
 
-    /// <summary>A speaker's round portrait beside a speech bubble, 260 high.</summary>
+    /// <summary>A speaker's portrait beside a speech bubble, 260 high.</summary>
     public static RectNode Speech(out Image portrait, out Label line, float width = 1300) =>
         new RectNode("Speech").Sized(width, 260).With(
             Area("Bubble", new Image(Hue.Violet.Paint(Sprites.Bubble))).Stretched(new Insets(250, 20, 0, 20)).With(
                 Area("Line", Theme.Body.NewLabel().As(out line)).Stretched(new Insets(80, 22, 44, 32))),
             Picture(Hue.Violet.Paint(Sprites.PortraitFrame), 260).Docked(Anchor.Left).With(
-                Picture(null, 224).Named("Portrait").At(0, 3).Exposing(out portrait)));
+                Picture(null, 226).Named("Portrait").At(0, 7).Exposing(out portrait)));
 
     private static RectNode Title(out Label label, float width, Hue? hue, LocalizedText? text)
     {
