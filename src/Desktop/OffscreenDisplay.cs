@@ -45,7 +45,7 @@ public sealed class OffscreenDisplay : IGraphics
         var idle = _graphics;
         try
         {
-            using var renderer = new SdlRenderer(window);
+            using var renderer = SdlRenderer.CreateBest(window);
             using var store = new TextureStore(renderer);
             var graphics = new TextureGraphics(store, _art, Typefaces, isExact: true);
             _graphics = graphics;

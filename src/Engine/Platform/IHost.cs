@@ -47,4 +47,6 @@ public interface IHost
     IAnalytics Analytics { get; }
 
     ISecretStore Secrets { get; }
+
+    AppWindow Window { get; }
 }
