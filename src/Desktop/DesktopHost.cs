@@ -1,6 +1,7 @@
 using System.Globalization;
 using Tovin.Desktop.Audio;
 using Tovin.Desktop.Phone;
+using Tovin.Desktop.Video;
 using Tovin.Desktop.Windowing;
 
 namespace Tovin.Desktop;
@@ -58,6 +59,8 @@ internal sealed class DesktopHost(LaunchOptions options, IAssets assets, GameWin
     public ISecretStore Secrets { get; } = new ProtectedSecrets(options.DataFolder);
 
     public AppWindow Window { get; } = new();
+
+    public IVideoDecoder Videos { get; } = new FfmpegDecoder();
 
     public void Dispose()
     {

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Tovin.Desktop.Windowing;
 using Tovin.Scenes;
 
@@ -14,7 +15,11 @@ internal static class Program
         {
             var refusal = $"Tunewick is already running with the data folder {options.DataFolder}.";
             Console.Error.WriteLine(refusal);
-            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_INFORMATION, GameWindow.Title, refusal, null);
+            if (GameWindow.MayHaveDisplay)
+            {
+                SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_INFORMATION, GameWindow.Title, refusal, null);
+            }
+
             return 1;
         }
 
@@ -38,6 +43,12 @@ internal static class Program
 
     private static int Play(LaunchOptions options)
     {
+        if (!GameWindow.MayHaveDisplay)
+        {
+            Log.Error("There is no display to open a window on: neither DISPLAY nor WAYLAND_DISPLAY is set.");
+            return 1;
+        }
+
         var assets = AssetFolder.Locate();
         using var window = new GameWindow(assets);
         using var host = new DesktopHost(options, assets, window);
@@ -52,10 +63,20 @@ internal static class Program
             return 1;
         }
 
+        using var terminated = QuitOn(PosixSignal.SIGTERM, world);
+        using var interrupted = QuitOn(PosixSignal.SIGINT, world);
         world.Scenes.Load(scene);
         new FrameLoop(window, world, options.IsVerbose).Run();
         return 0;
     }
+
+    /// <summary>Ends the game in good order, so that it saves.</summary>
+    private static PosixSignalRegistration QuitOn(PosixSignal signal, World world) =>
+        PosixSignalRegistration.Create(signal, context =>
+        {
+            context.Cancel = true;
+            world.MainThread.Post(world.Quit);
+        });
 
     private static void Print(LogEntry entry, LaunchOptions options)
     {

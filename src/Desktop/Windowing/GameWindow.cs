@@ -14,6 +14,8 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <summary>How long a frame waits for new art before it goes out without.</summary>
     private static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(8);
 
+    private static readonly string[] DisplayVariables = ["DISPLAY", "WAYLAND_DISPLAY", "SDL_VIDEO_DRIVER"];
+
     private readonly IRenderer _renderer;
     private readonly TextureStore _store;
     private readonly TextureGraphics _graphics;
@@ -37,6 +39,11 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_StartTextInput(Handle);
         Log.Info($"Window on {SDL_GetCurrentVideoDriver()}, drawn by {_renderer.Name}");
     }
+
+    /// <summary>False when asking SDL is pointless, and would only make its drivers print complaints.</summary>
+    public static bool MayHaveDisplay =>
+        !OperatingSystem.IsLinux()
+        || DisplayVariables.Any(name => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(name)));
 
     public SDL_Window* Handle { get; }
 

@@ -49,4 +49,6 @@ public interface IHost
     ISecretStore Secrets { get; }
 
     AppWindow Window { get; }
+
+    IVideoDecoder Videos { get; }
 }
