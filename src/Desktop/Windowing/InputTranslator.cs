@@ -31,6 +31,7 @@ internal sealed class InputTranslator(Action<InputEvent> post)
         SDL_SCANCODE_BACKSPACE => Key.Backspace,
         SDL_SCANCODE_APPLICATION or SDL_SCANCODE_MENU => Key.Menu,
         SDL_SCANCODE_HOME => Key.Home,
+        SDL_SCANCODE_GRAVE => Key.BackQuote,
         SDL_SCANCODE_D => Key.D,
         SDL_SCANCODE_F => Key.F,
         SDL_SCANCODE_J => Key.J,

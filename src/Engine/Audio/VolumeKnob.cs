@@ -1,13 +1,13 @@
 namespace Tovin.Engine;
 
 /// <summary>A volume that can glide to a new value in real time.</summary>
-public sealed class Fader
+public sealed class VolumeKnob
 {
     private readonly Mixer _mixer;
     private float _value = 1;
     private (float From, float To, double Start, double Seconds, Action? Done)? _fade;
 
-    internal Fader(Mixer mixer) => _mixer = mixer;
+    internal VolumeKnob(Mixer mixer) => _mixer = mixer;
 
     /// <summary>The volume now. Setting it calls off a running fade and its callback.</summary>
     public float Value

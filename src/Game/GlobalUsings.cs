@@ -1,0 +1,6 @@
+global using Injection;
+global using Injection.SceneObjectBinding;
+global using Tovin;
+global using Tovin.Audio;
+global using Tovin.TimeManagement;
+global using Tovin.UI;
