@@ -22,7 +22,11 @@ public class ResourcesLoader : IDependent
         return Running(() => LoadClips(filePath, clips));
     }
 
-    public void SaveAudioClip(string filepath, SoundClip clip) => WaveFile.Save(filepath, clip);
+    public void SaveAudioClip(string filepath, SoundClip clip)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(filepath))!);
+        WavFile.Write(filepath, clip, silentFrames: 0);
+    }
 
     private static Observable<Unit> Running(Func<IEnumerator> steps) => Observable.Create<Unit>(observer =>
     {
@@ -42,7 +46,7 @@ public class ResourcesLoader : IDependent
         {
             var bytes = File.ReadAllBytes(path);
             var name = Path.GetFileNameWithoutExtension(path);
-            return bytes.AsSpan().StartsWith("RIFF"u8) ? WaveFile.Read(name, bytes) : new SoundClip(name, () => new MemoryStream(bytes));
+            return bytes.AsSpan().StartsWith("RIFF"u8) ? WavFile.Read(name, bytes) : new SoundClip(name, () => new MemoryStream(bytes));
         }
         catch (Exception exception) when (exception is IOException or InvalidDataException or UnauthorizedAccessException)
         {
