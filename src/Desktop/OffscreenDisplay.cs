@@ -11,7 +11,6 @@ namespace Tovin.Desktop;
 public sealed class OffscreenDisplay : IGraphics
 {
     private static readonly AssetFolder Assets = AssetFolder.Locate();
-    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
 
     private readonly ArtLibrary _art = new(Path.Combine(Assets.Root, "art"));
     private IGraphics _graphics = new NoGraphics();
@@ -45,16 +44,12 @@ public sealed class OffscreenDisplay : IGraphics
         var idle = _graphics;
         try
         {
-            using var renderer = new SdlRenderer(window);
+            using var renderer = SdlRenderer.CreateBest(window);
             using var store = new TextureStore(renderer);
             var graphics = new TextureGraphics(store, _art, Typefaces, isExact: true);
             _graphics = graphics;
             world.Redraw();
-            if (graphics.Sprites.Collect(Patience) > 0)
-            {
-                throw new TimeoutException("The art was not rasterised in time");
-            }
-
+            graphics.Sprites.Finish();
             renderer.Draw(world.DrawList);
             return renderer.ReadPixels();
         }

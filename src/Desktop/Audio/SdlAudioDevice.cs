@@ -19,18 +19,21 @@ internal sealed unsafe class SdlAudioDevice : IAudioDevice, IDisposable
         _self = GCHandle.Alloc(this);
     }
 
-    /// <summary>Null when there is no sound card; <c>SDL_GetError</c> then says why.</summary>
+    /// <summary>Null when there is no sound card.</summary>
     public static SdlAudioDevice? TryOpen()
     {
         SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, $"{BlockFrames}");
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = AudioFormat.Channels, freq = AudioFormat.SampleRate };
+        var stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
+            ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0)
+            : null;
+        if (stream is null)
         {
+            Log.Warning($"Playing without sound: {SDL_GetError()}");
             return null;
         }
 
-        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = AudioFormat.Channels, freq = AudioFormat.SampleRate };
-        var stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0);
-        return stream is null ? null : new SdlAudioDevice(stream);
+        return new SdlAudioDevice(stream);
     }
 
     public void Start(Action<Span<float>> fill)

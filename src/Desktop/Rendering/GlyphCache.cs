@@ -14,7 +14,7 @@ internal sealed class GlyphCache(Typefaces typefaces, TextureStore store)
     public GlyphImage? Resolve(Font font, char character, float pixelSize, float outline)
     {
         var level = Density.LevelOf(MathF.Min(float.MaxNumber(pixelSize, SmallestSize), LargestSize));
-        var steps = (int)MathF.Round(outline / OutlineStep);
+        var steps = (int)MathF.Round(Math.Clamp(outline, 0, 1) / OutlineStep);
         var key = (font, character, level, steps);
         if (!_glyphs.TryGetValue(key, out var glyph) || glyph is { Slot.IsLost: true })
         {

@@ -3,24 +3,29 @@ using SkiaSharp;
 
 namespace Tovin.Desktop.Rendering;
 
-/// <summary>Submits draw lists to a window.</summary>
-internal sealed unsafe class SdlRenderer : ITextureDevice, IDisposable
+/// <summary>Draws with the graphics card.</summary>
+internal sealed unsafe class SdlRenderer : IRenderer
 {
     private readonly SDL_Renderer* _renderer;
     private Vertex[] _vertices = [];
 
-    public SdlRenderer(SDL_Window* window)
-    {
-        _renderer = SDL_CreateRenderer(window, (byte*)null);
-        if (_renderer is null)
-        {
-            throw new SdlException("Cannot draw in the window");
-        }
-
-        SDL_SetRenderVSync(_renderer, 1);
-    }
+    private SdlRenderer(SDL_Renderer* renderer) => _renderer = renderer;
 
     public string Name => SDL_GetRendererName(_renderer) ?? "";
+
+    /// <summary>The graphics card's renderer or, where there is no driver, the one that needs none.</summary>
+    public static IRenderer CreateBest(SDL_Window* window)
+    {
+        var renderer = SDL_CreateRenderer(window, (byte*)null);
+        if (renderer is null || SDL_GetRendererName(renderer) == "software")
+        {
+            SDL_DestroyRenderer(renderer);
+            return new SoftwareRenderer(window);
+        }
+
+        SDL_SetRenderVSync(renderer, 1);
+        return new SdlRenderer(renderer);
+    }
 
     public nint Create(SKSizeI size)
     {
@@ -65,7 +70,6 @@ internal sealed unsafe class SdlRenderer : ITextureDevice, IDisposable
 
     public void Present() => SDL_RenderPresent(_renderer);
 
-    /// <summary>What has been drawn and not yet presented.</summary>
     public SKBitmap ReadPixels()
     {
         var surface = SDL_RenderReadPixels(_renderer, null);

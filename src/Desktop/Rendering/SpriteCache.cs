@@ -61,6 +61,13 @@ internal sealed class SpriteCache(ArtLibrary art, TextureStore store)
         return missing;
     }
 
+    /// <summary>Waits for every sprite that has been started, and uploads it.</summary>
+    public void Finish()
+    {
+        Task.WaitAll(_pending.Select(rendition => rendition.Job));
+        Collect(TimeSpan.Zero);
+    }
+
     private static int LevelFor(Vector2 size, float pixelsPerUnit)
     {
         var longest = MathF.Max(size.X, size.Y);

@@ -22,6 +22,10 @@ public sealed class HeadlessHost : IHost
 
     public string SystemLanguage { get; init; } = "en";
 
+    public IVideoDecoder Videos { get; init; } = new ScriptedVideos();
+
+    public AppWindow Window { get; } = new();
+
     public ScriptedPhone Phone { get; init; } = new();
 
     public DeviceInfo Device { get; init; } = new() { Model = "Headless" };

@@ -47,4 +47,8 @@ public interface IHost
     IAnalytics Analytics { get; }
 
     ISecretStore Secrets { get; }
+
+    AppWindow Window { get; }
+
+    IVideoDecoder Videos { get; }
 }

@@ -8,6 +8,9 @@ public abstract class Control : Component, IPressHandler, IHoverHandler
 {
     private int _presses;
 
+    /// <summary>A pointer has gone down on the control while it was usable.</summary>
+    public event Action? Pressed;
+
     public bool Interactable { get; set; } = true;
 
     /// <summary>Interactable itself, and in every group above it.</summary>
@@ -29,7 +32,14 @@ public abstract class Control : Component, IPressHandler, IHoverHandler
 
     public bool IsHovered { get; private set; }
 
-    public virtual void OnPointerDown(Pointer pointer) => _presses += IsUsable ? 1 : 0;
+    public virtual void OnPointerDown(Pointer pointer)
+    {
+        if (IsUsable)
+        {
+            _presses++;
+            Pressed?.Invoke();
+        }
+    }
 
     public virtual void OnPointerUp(Pointer pointer) => _presses = Math.Max(0, _presses - 1);
 

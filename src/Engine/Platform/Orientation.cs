@@ -1,0 +1,10 @@
+namespace Tovin.Engine;
+
+public enum Orientation
+{
+    Portrait,
+    PortraitUpsideDown,
+    LandscapeLeft,
+    LandscapeRight,
+    Automatic,
+}

@@ -1,0 +1,4 @@
+namespace Tovin.Engine.AnimationUtils;
+
+public class AnimationException(string? message = null, Exception? innerException = null)
+    : Exception(message, innerException);
