@@ -3,7 +3,9 @@ using static SDL.SDL_Scancode;
 
 namespace Tovin.Desktop.Windowing;
 
-/// <summary>Turns SDL's events into the engine's. Nothing is polled, so a press shorter than a frame is never lost.</summary>
+/// <summary>
+/// Turns SDL's events into the engine's. Nothing is polled, so a press shorter than a frame is never lost.
+/// </summary>
 internal sealed class InputTranslator(Action<InputEvent> post)
 {
     /// <summary>A finger's place in the list is its pointer id; a lifted finger leaves its place to the next.</summary>

@@ -1,11 +1,30 @@
+using System.Runtime.InteropServices;
+
 namespace Tovin.UI;
 
-/// <summary>Writes 16-bit PCM WAV files.</summary>
+/// <summary>Reads and writes 16-bit PCM WAV files.</summary>
 internal static class WavFile
 {
     private const short Pcm = 1;
     private const int FormatSize = 16;
     private const int HeaderAfterRiffSize = 36;
+
+    /// <summary>Reads a file with the plain header that <see cref="Write"/> gives it.</summary>
+    public static SoundClip Read(string name, byte[] file)
+    {
+        const int HeaderSize = 44;
+        if (file.Length < HeaderSize || !file.AsSpan(36).StartsWith("data"u8) || BitConverter.ToInt16(file, 34) != 16)
+        {
+            throw new InvalidDataException("Not a plain 16-bit WAV file");
+        }
+
+        var samples = MemoryMarshal.Cast<byte, short>(file.AsSpan(HeaderSize)).ToArray();
+        return new SoundClip(
+            name,
+            Array.ConvertAll(samples, sample => (float)sample / short.MaxValue),
+            channels: BitConverter.ToInt16(file, 22),
+            sampleRate: BitConverter.ToInt32(file, 24));
+    }
 
     /// <summary>Writes the clip followed by so many frames of silence.</summary>
     public static void Write(string path, SoundClip clip, int silentFrames)
