@@ -4,7 +4,7 @@ namespace Tovin.Scenes.Audio;
 public static class SongBanks
 {
     /// <summary>One template for each song, in the order of <see cref="SongId"/>.</summary>
-    public static Node[] Build() => [.. Enum.GetValues<SongId>().Select(Bank)];
+    public static Template[] Build() => [.. Enum.GetValues<SongId>().Select(song => new Template(() => Bank(song)))];
 
     private static Node Bank(SongId song)
     {
