@@ -1,3 +1,5 @@
+using Tovin.Manipulation.Controllers;
+
 namespace Tovin.Scenes.Cast;
 
 /// <summary>The performers and all that they wear and hold.</summary>

@@ -1,3 +1,5 @@
+using Tovin.Animation;
+
 namespace Tovin.Scenes.Cast;
 
 /// <summary>

@@ -1,3 +1,7 @@
+using Tovin.Config;
+using Tovin.Manipulation.Controllers;
+using Tovin.Manipulation.Drop;
+
 namespace Tovin.Scenes.Cast;
 
 internal static class GirlTemplate

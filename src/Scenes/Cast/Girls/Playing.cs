@@ -1,3 +1,5 @@
+using Tovin.Animation;
+
 namespace Tovin.Scenes.Cast;
 
 /// <summary>How a girl plays each instrument. Every motion puts the hands on points of the instrument's picture.</summary>

@@ -1,3 +1,5 @@
+using Tovin.Manipulation.Controllers;
+
 namespace Tovin.Scenes.Cast;
 
 /// <summary>The outfits and hairstyles. The first four of each are the girls' own, in their order.</summary>

@@ -1,3 +1,5 @@
+using Tovin.Animation;
+
 namespace Tovin.Scenes.Cast;
 
 /// <summary>An instrument: what of it stands on the floor, and the props that go on the girl and move with her.</summary>

@@ -1,3 +1,5 @@
+using Tovin.Audio;
+using Tovin.Manipulation.Controllers;
 using static Tovin.Scenes.Cast.Joints;
 
 namespace Tovin.Scenes.Cast;
@@ -29,8 +31,7 @@ internal static class InstrumentTemplates
         {
             _stateChar = kit.Pose,
             _soundType = Enum.Parse<SoundType>($"{kit.Pose}"),
-            AdditionalItems =
-                [.. kit.Props.Select(prop => new AdditionalItem { ItemPrefab = props[prop.Picture], Slot = prop.Slot })],
+            AdditionalItems = [.. kit.Props.Select(prop => new AdditionalItem(props[prop.Picture], prop.Slot))],
         };
         var graphics = StageItem.Graphics(new Animator(PopIn), new Cutout($"instruments/standing#{kit.Floor}", Depth.Floor));
         if (kit.Lights is not null)

@@ -1,4 +1,4 @@
-using Tovin.Animation;
+using Tovin.Manipulation.Controllers;
 
 namespace Tovin.Scenes.Cast;
 

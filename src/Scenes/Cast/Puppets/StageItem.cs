@@ -1,3 +1,5 @@
+using Tovin.Manipulation.Controllers;
+
 namespace Tovin.Scenes.Cast;
 
 /// <summary>What the templates of the cast have in common.</summary>
