@@ -1,0 +1,9 @@
+global using Injection;
+global using Injection.SceneObjectBinding;
+global using Tovin;
+global using Tovin.Audio;
+global using Tovin.Config;
+global using Tovin.TimeManagement;
+global using Tovin.Tunewick;
+global using Tovin.Tunewick.Data;
+global using Tovin.UI;

@@ -1,0 +1,3 @@
+namespace Tovin.Config;
+
+public class Creation;

@@ -1,0 +1,8 @@
+namespace Tovin.Config;
+
+public enum RotateState
+{
+    None,
+    OnLeft,
+    OnRight,
+}

@@ -1,0 +1,29 @@
+namespace Tovin.Config;
+
+public enum StateChangeKeepStatus
+{
+    DestroyObject,
+    KeepObject,
+}
+
+public enum StateChangeSide
+{
+    ThisObjectStateChange,
+    Both,
+    OtherObjectStateChange,
+    MoveState,
+    MixInside,
+}
+
+public class StateChange
+{
+    public string? From { get; set; }
+
+    public string? To { get; set; }
+
+    public StateChangeKeepStatus KeepStatus { get; set; }
+
+    public Sound Sound { get; set; } = Sound.Interaction;
+
+    public StateChangeSide ChangeSide { get; set; }
+}

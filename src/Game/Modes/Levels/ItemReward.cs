@@ -1,0 +1,6 @@
+namespace Tovin.Tunewick.Data;
+
+public class ItemReward : Reward
+{
+    public string ItemId { get; set; } = "";
+}

@@ -1,0 +1,8 @@
+namespace Tovin.Tunewick.Data;
+
+public enum ActionResults
+{
+    Undefined,
+    Success,
+    Fail,
+}

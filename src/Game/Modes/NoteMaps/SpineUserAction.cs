@@ -1,0 +1,3 @@
+namespace Tovin.Tunewick.Data;
+
+public class SpineUserAction : UserAction;

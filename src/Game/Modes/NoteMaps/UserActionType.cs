@@ -1,0 +1,8 @@
+namespace Tovin.Tunewick.Data;
+
+public enum UserActionType
+{
+    Tap,
+    Slide,
+    Spine,
+}

@@ -1,0 +1,9 @@
+namespace Tovin.Tunewick.Data;
+
+public enum Zones
+{
+    A,
+    B,
+    C,
+    D,
+}

@@ -1,0 +1,9 @@
+namespace Tovin.Tunewick;
+
+/// <summary>Holds full-screen ads back while a song plays.</summary>
+public class InterstitialBlocker
+{
+    public bool InterstitialDisplayBlocked { get; set; }
+
+    public void RemoveRestriction() => InterstitialDisplayBlocked = false;
+}

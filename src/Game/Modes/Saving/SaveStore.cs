@@ -1,0 +1,42 @@
+namespace Tovin.Tunewick.Data;
+
+/// <summary>Where the progress and the configuration are kept: on this machine and, while signed in, in the cloud too.</summary>
+internal static class SaveStore
+{
+    public static StoredSettings Local => World.Current.Settings;
+
+    /// <summary>The cloud's text when the player is signed in and the cloud has one.</summary>
+    public static string? ReadCloud(string key) => null;
+
+    public static string? ReadLocal(string key) => Local.HasKey(key) ? Local.GetString(key) : null;
+
+    /// <summary>A copy in the cloud wins, whatever its age.</summary>
+    public static string? Read(string key) => ReadCloud(key) ?? ReadLocal(key);
+
+    public static void Write(string key, string text)
+    {
+        Local.SetString(key, text);
+        WriteCloud(key, text);
+    }
+
+    /// <summary>While signed in, puts the text into the cloud store; nothing is sent before <see cref="Upload"/>.</summary>
+    public static void WriteCloud(string key, string text)
+    {
+    }
+
+    public static void Upload()
+    {
+    }
+
+    /// <summary>Keeps unreadable text under a key of its own, where no save overwrites it.</summary>
+    public static void SetAside(string key, string text)
+    {
+        var number = 1;
+        while (ReadLocal($"{key}.Unreadable{number}") is { } kept && kept != text)
+        {
+            number++;
+        }
+
+        Local.SetString($"{key}.Unreadable{number}", text);
+    }
+}

@@ -1,0 +1,168 @@
+using System.Text;
+using Newtonsoft.Json;
+
+namespace Tovin.Tunewick.Data;
+
+/// <summary>
+/// The game's numbers and its ordered level list. It is seeded from a shipped file on the first run and is a save from
+/// then on, since levels keep their rewards and cool-downs in it. The backup is always one save behind.
+/// </summary>
+public class ZizoverConfig : IDependent
+{
+    public const string SeedPath = "TapmapConfig/Config";
+
+    private const string _playerPrefsKey = "ZizoverConfig";
+    private const string _oldPlayerPrefsKey = "OldZizoverConfig";
+
+    private bool _isSaveWanted;
+    private string? _lastReadable;
+
+    [Dependency, JsonIgnore]
+    public Container Container { get; set; } = null!;
+
+    public List<string> PreownedItems { get; set; } = [];
+
+    public float TapBounty { get; set; }
+
+    public float LongtapBounty { get; set; }
+
+    public float FailPenalty { get; set; }
+
+    public float FreemodeTimeout { get; set; }
+
+    /// <summary>The time of day at which cool-downs end.</summary>
+    public TimeSpan ResetTime { get; set; }
+
+    /// <summary>The levels. The progress refers to them by index, so their order must never change.</summary>
+    public List<AbstractLevel> Combiners { get; set; } = [];
+
+    public CooldownTimer? FreemodeTimer { get; set; }
+
+    /// <summary>The level list is being rebuilt and is not whole yet.</summary>
+    internal bool IsRebuilding { get; private set; }
+
+    public static string JsonDataToBase64String(string jsonData) => Convert.ToBase64String(Encoding.UTF8.GetBytes(jsonData));
+
+    public static string Base64StringToJsonData(string base64string) => Encoding.UTF8.GetString(Convert.FromBase64String(base64string));
+
+    public void OnInjected()
+    {
+        if (SaveStore.ReadLocal(_playerPrefsKey) is null)
+        {
+            SaveStore.Local.SetString(_playerPrefsKey, Seed());
+        }
+
+        if (SaveStore.ReadCloud(_playerPrefsKey) is null)
+        {
+            SaveStore.WriteCloud(_playerPrefsKey, SaveStore.Local.GetString(_playerPrefsKey));
+        }
+
+        Rebuild(Read(_playerPrefsKey, SaveStore.Read(_playerPrefsKey)) ?? Restore());
+        if (_isSaveWanted || Combiners.Exists(level => level.IsDirty))
+        {
+            Save();
+        }
+    }
+
+    public void Reset()
+    {
+        Combiners = [];
+        OnInjected();
+    }
+
+    public void Save()
+    {
+        // A level that resets while the list is rebuilt must not get half a list stored.
+        _isSaveWanted = IsRebuilding;
+        if (IsRebuilding)
+        {
+            return;
+        }
+
+        if (_lastReadable is not null)
+        {
+            SaveStore.Write(_oldPlayerPrefsKey, _lastReadable);
+        }
+
+        try
+        {
+            _lastReadable = JsonDataToBase64String(JsonUtils.GetJsonString(this, TypeNameHandling.All));
+        }
+        catch (JsonException exception)
+        {
+            Log.Exception(exception, "[ZizoverConfig] Saving error");
+            return;
+        }
+
+        SaveStore.Write(_playerPrefsKey, _lastReadable);
+        SaveStore.Upload();
+    }
+
+    private static string Seed() => JsonDataToBase64String(World.Current.Resources.LoadText(SeedPath) ?? "");
+
+    private static ZizoverConfig? Decode(string text)
+    {
+        try
+        {
+            var config = JsonUtils.GetObjectFromJson<ZizoverConfig>(Base64StringToJsonData(text), TypeNameHandling.All);
+            return config is { Combiners.Count: > 0 } && config.Combiners.TrueForAll(level => level is { IsSound: true }) ? config : null;
+        }
+        catch (Exception exception) when (exception is JsonException or FormatException)
+        {
+            return null;
+        }
+    }
+
+    private ZizoverConfig? Read(string key, string? text)
+    {
+        if (string.IsNullOrEmpty(text))
+        {
+            return null;
+        }
+
+        var config = Decode(text);
+        if (config is null)
+        {
+            SaveStore.SetAside(key, text);
+        }
+        else
+        {
+            _lastReadable = text;
+        }
+
+        return config;
+    }
+
+    private ZizoverConfig Restore()
+    {
+        Log.Info("[ZizoverConfig] restoring old save");
+        return Read(_oldPlayerPrefsKey, SaveStore.Read(_oldPlayerPrefsKey))
+            ?? Read(_playerPrefsKey, SaveStore.ReadLocal(_playerPrefsKey))
+            ?? Read(_oldPlayerPrefsKey, SaveStore.ReadLocal(_oldPlayerPrefsKey))
+            ?? Read(_playerPrefsKey, Seed())
+            ?? throw new InvalidDataException($"The shipped {SeedPath} cannot be read");
+    }
+
+    private void Rebuild(ZizoverConfig stored)
+    {
+        PreownedItems = stored.PreownedItems;
+        TapBounty = stored.TapBounty;
+        LongtapBounty = stored.LongtapBounty;
+        FailPenalty = stored.FailPenalty;
+        FreemodeTimeout = stored.FreemodeTimeout;
+        ResetTime = stored.ResetTime;
+
+        IsRebuilding = true;
+        foreach (var storedLevel in stored.Combiners)
+        {
+            AbstractLevel level = storedLevel is SceneLevel ? Container.Resolve<SceneLevel>() : Container.Resolve<DailyLevel>();
+            level.InitAfterInjected(storedLevel);
+            Combiners.Add(level);
+        }
+
+        FreemodeTimer?.StopWaiting();
+        FreemodeTimer = Container.Resolve<CooldownTimer>();
+        FreemodeTimer.InitAfterInjected(stored.FreemodeTimer);
+        IsRebuilding = false;
+    }
+}
