@@ -1,3 +1,6 @@
+using Tovin.CameraControllers;
+using Tovin.Paralax;
+
 namespace Tovin.Scenes.Stage;
 
 /// <summary>The rig, which code moves from slot to slot; the pivot, which the animator moves; and the camera.</summary>

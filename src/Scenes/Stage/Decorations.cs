@@ -1,3 +1,4 @@
+using Tovin.Manipulation.Controllers;
 using static Tovin.Scenes.Stage.Picture;
 using static Tovin.Scenes.Stage.StageTemplates;
 
@@ -15,7 +16,7 @@ internal static class Decorations
     // Cords are tied above the top of the tallest view.
     private const float CeilingY = -770;
 
-    public static IEnumerable<Node> All =>
+    public static IEnumerable<MovableObject> All =>
     [
         Decoration("S1_Rainbow", Behind(Piece(Art("rainbow"), 0, BackY).Scaled(1.05f))),
         Decoration("S1_Moon", Behind(Piece(Art("moon"), 0, BackY).Swinging(0.8f, 6))),

@@ -1,3 +1,6 @@
+using Tovin.Config;
+using Tovin.Manipulation.Drop;
+
 namespace Tovin.Scenes.Stage;
 
 /// <summary>The empty stage: twelve slots that the screens fill, and the camera that looks at them.</summary>

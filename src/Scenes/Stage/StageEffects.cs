@@ -1,3 +1,4 @@
+using Tovin.Manipulation.Controllers;
 using static Tovin.Scenes.Stage.Decorations;
 using static Tovin.Scenes.Stage.Picture;
 using static Tovin.Scenes.Stage.StageTemplates;
@@ -13,7 +14,7 @@ internal static class StageEffects
     private static readonly Color[] PartyColors =
         [Color.Rgb(0xff5f9e), Color.Rgb(0xffc93c), Color.Rgb(0x3fd6a6), Color.Rgb(0x4cb8ff), Color.Rgb(0xb48cff)];
 
-    public static IEnumerable<Node> All =>
+    public static IEnumerable<MovableObject> All =>
     [
         Decoration("S5_Bubbles", Pane("Air", Depths.Air, Bubbles())),
         Decoration("S5_Confetti", Pane("Air", Depths.Air, Confetti())),
