@@ -1,8 +1,17 @@
 global using Injection;
 global using Injection.SceneObjectBinding;
 global using Tovin;
+global using Tovin.Animation;
+global using Tovin.Animation.Pirrel;
 global using Tovin.Audio;
+global using Tovin.CameraControllers;
 global using Tovin.Config;
+global using Tovin.Manipulation;
+global using Tovin.Manipulation.Controllers;
+global using Tovin.Manipulation.Drop;
+global using Tovin.Paralax;
+global using Tovin.Spawn;
+global using Tovin.State;
 global using Tovin.TimeManagement;
 global using Tovin.Tunewick;
 global using Tovin.Tunewick.Data;

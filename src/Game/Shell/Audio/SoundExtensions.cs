@@ -8,7 +8,7 @@ public static class SoundExtensions
     public static void Play(this Sound sound) => sound.Start(0, null);
 
     /// <summary>Plays the sound on behalf of a node, by which it can be stopped.</summary>
-    public static void Play(this Sound sound, Node transform) => sound.Start(0, transform);
+    public static Voice? Play(this Sound sound, Node transform) => sound.Start(0, transform);
 
     public static void PlayWithDelay(this Sound sound, float delay) => sound.Start(delay, null);
 
@@ -36,11 +36,6 @@ public static class SoundExtensions
     // Sounds are also stopped while everything is being torn down, the groups included.
     private static MixerGroup? GroupIfStillThere(this Sound sound) => Mixer.HasGroup(sound.ToString()) ? sound.Group() : null;
 
-    private static void Start(this Sound sound, float delay, Node? owner)
-    {
-        if (sound != Sound.None)
-        {
-            Mixer.Play(sound.ToString(), delay: delay, owner: owner);
-        }
-    }
+    private static Voice? Start(this Sound sound, float delay, Node? owner) =>
+        sound == Sound.None ? null : Mixer.Play(sound.ToString(), delay: delay, owner: owner);
 }
