@@ -36,6 +36,7 @@ public class InstrumentTests : StageFixture
     {
         Give("INSTR_DrumSet");
         AssertSettlesIn("DrumSet");
+        Give("INSTR_DrumSet");
         Give("INSTR_Guitar");
         AssertSettlesIn("Guitar");
         _slot.Reject();

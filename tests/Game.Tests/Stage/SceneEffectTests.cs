@@ -55,7 +55,7 @@ public class SceneEffectTests : StageFixture
     public void FogTintsWhatIsFarAndAnOverlayIsDrawnLast()
     {
         Place(new Camera(), new FogController { _ChangeFog = true, _FogColor = Color.Red, _FogStart = 10, _FogEnd = 20 });
-        Sprite picture = new(new Bitmap(1, 1, new byte[4]));
+        Sprite picture = new(new Bitmap(1, 1));
         Place(new Cutout(picture)).Node.At(0, 0, -5);
         _surface.Main.Sprite = picture;
         _surface.Main.Offset = new Vector2(0.5f, 0);
