@@ -13,9 +13,20 @@ internal sealed record LaunchOptions(string DataFolder, string? Scene, string? L
             HelpName = "DIR",
             DefaultValueFactory = _ => DefaultDataFolder(),
         };
-        var scene = new Option<string>("--scene") { Description = "Start in this scene instead of the first.", HelpName = "NAME" };
-        var verbose = new Option<bool>("--verbose") { Description = "Print the whole log, with clicks and the frame rate." };
-        var link = new Argument<string?>("link") { Description = "A deep link to start with.", Arity = ArgumentArity.ZeroOrOne };
+        var scene = new Option<string>("--scene")
+        {
+            Description = "Start in this scene instead of the first.",
+            HelpName = "NAME",
+        };
+        var verbose = new Option<bool>("--verbose")
+        {
+            Description = "Print the whole log, with clicks and the frame rate.",
+        };
+        var link = new Argument<string?>("link")
+        {
+            Description = "A deep link to start with.",
+            Arity = ArgumentArity.ZeroOrOne,
+        };
         link.Validators.Add(given =>
         {
             if (given.Tokens is [{ Value: var text }] && !Uri.IsWellFormedUriString(text, UriKind.Absolute))
@@ -34,6 +45,8 @@ internal sealed record LaunchOptions(string DataFolder, string? Scene, string? L
     }
 
     private static DirectoryInfo DefaultDataFolder() => new(Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData,
+            Environment.SpecialFolderOption.DoNotVerify),
         "Tunewick"));
 }

@@ -19,7 +19,9 @@ public sealed class OffscreenDisplay : IGraphics
 
     TextureRegion IGraphics.Blank => _graphics.Blank;
 
-    /// <summary>A headless host that draws here. Any other may too, given this as its graphics and these typefaces.</summary>
+    /// <summary>
+    /// A headless host that draws here. Any other may too, given this as its graphics and these typefaces.
+    /// </summary>
     public HeadlessHost CreateHost() => new() { Graphics = this, Typefaces = Typefaces };
 
     /// <summary>Writes the world as it stands, at its screen's size, to a PNG file.</summary>

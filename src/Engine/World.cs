@@ -54,6 +54,8 @@ public sealed class World : IDisposable
 
     public Screen Screen { get; } = new();
 
+    public Fog Fog { get; } = new();
+
     public Quality Quality { get; } = new();
 
     public RoutineRunner Routines { get; } = new();

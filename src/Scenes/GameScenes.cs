@@ -1,15 +1,21 @@
+using Tovin.Scenes.Shell;
+using Tovin.Scenes.Stage;
+
 namespace Tovin.Scenes;
 
 /// <summary>Where a host meets the game: it registers everything here, then loads <see cref="First"/>.</summary>
 public static class GameScenes
 {
-    public const string First = "Title";
+    public const string First = SceneNames.First;
 
-    public static void Register(World world) => world.Scenes.Register(First, () =>
-    [
-        new RectNode("Title").With(
-            new Canvas(),
-            new RectNode("Backdrop").Stretched().With(new Image("ui/kit#backdrop")),
-            new RectNode("Logo").Sized(1200, 600).With(new Image("ui/logo") { KeepAspect = true })),
-    ]);
+    public static void Register(World world)
+    {
+        world.Scenes.Register(SceneNames.First, StartScenes.First);
+        world.Scenes.Register(SceneNames.Bootstrap, StartScenes.Bootstrap);
+        world.Scenes.Register(SceneNames.Start, StartScenes.Start);
+        world.Scenes.Register(SceneNames.Loading, StartScenes.Loading);
+        world.Scenes.Register(SceneNames.Game, GameScene.Build);
+        world.Resources.RegisterTemplate("UI/UICanvas", HubCanvas.Build);
+        world.Resources.RegisterTemplate("UI/SelectColorPopup", QuestionPanels.ColorChoice);
+    }
 }

@@ -17,7 +17,9 @@ public sealed class ArtLibraryTests : IDisposable
             <svg xmlns="http://www.w3.org/2000/svg">
               <style>@import "paints.css"; .skin { stop-color: var(--skin); }</style>
               <linearGradient id="tone"><stop class="skin"/><stop offset="1" class="skin"/></linearGradient>
-              <symbol id="head" viewBox="-5 -5 10 10"><rect x="-5" y="-5" width="10" height="10" fill="url(#tone)"/></symbol>
+              <symbol id="head" viewBox="-5 -5 10 10">
+                <rect x="-5" y="-5" width="10" height="10" fill="url(#tone)"/>
+              </symbol>
               <symbol id="loop" viewBox="0 0 1 1"><use href="#loop"/></symbol>
               <symbol id="typo" viewBox="0 0 1 1"><rect fill="var(--skim)"/></symbol>
             </svg>

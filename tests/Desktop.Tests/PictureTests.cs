@@ -16,11 +16,14 @@ public sealed class PictureTests
         new RectNode("Canvas").With(
             new Canvas(),
             new RectNode("Paper").Stretched().With(new Image { Color = Color.Red }),
-            new RectNode("Veil").Sized(400, 400).Docked(Anchor.TopLeft).With(new Image { Color = new Color(0, 0, 1, 0.5f) }),
+            new RectNode("Veil").Sized(400, 400).Docked(Anchor.TopLeft)
+                .With(new Image { Color = new Color(0, 0, 1, 0.5f) }),
             new RectNode("Window").Sized(400, 400).With(
                 new Mask(),
-                new RectNode("Light").Sized(800, 800).With(new Image { Color = new Color(0, 1, 0), Blend = Blend.Additive })),
-            new RectNode("Letter").Sized(600, 1000).Docked(Anchor.Right).With(new Label { Text = "Ж", Size = 400 })).Spawn();
+                new RectNode("Light").Sized(800, 800)
+                    .With(new Image { Color = new Color(0, 1, 0), Blend = Blend.Additive })),
+            new RectNode("Letter").Sized(600, 1000).Docked(Anchor.Right)
+                .With(new Label { Text = "Ж", Size = 400 })).Spawn();
         simulation.Step();
 
         SDL.SDL3.SDL_SetHint(SDL.SDL3.SDL_HINT_RENDER_DRIVER, driver);

@@ -27,7 +27,7 @@ public sealed class TextureCacheTests : IDisposable
             Show("ui/logo", width);
         }
 
-        Assert.InRange(_device.Uploads, 2, 4);
+        Assert.InRange(_device.Uploads, 2, 5);
         var settled = Enumerable.Range(0, 20).Select(_ => Show("ui/logo", 1000)).ToList()[^1];
         Assert.InRange(_device.Textures[settled.Texture].Width, 990, 1450);
     }

@@ -12,7 +12,8 @@ public sealed class VideoTests : IDisposable
     public void AVideoPlaysToItsLastFrameAndAPlaylistIsRefused()
     {
         var clip = _folder.PathOf("clip.avi");
-        const string redThenBlue = "-loglevel error -f lavfi -i color=red:32x18:d=1,fade=out:0:10:c=blue -f lavfi -i sine=d=1";
+        const string redThenBlue =
+            "-loglevel error -f lavfi -i color=red:32x18:d=1,fade=out:0:10:c=blue -f lavfi -i sine=d=1";
         using var encoder = Process.Start("ffmpeg", [.. redThenBlue.Split(' '), "-c:a", "pcm_s16le", clip]);
         encoder.WaitForExit();
         File.WriteAllText(_folder.PathOf("list"), "ffconcat version 1.0\nfile clip.avi\n");

@@ -18,5 +18,7 @@ internal sealed class PointerTilt : IMotionSensors
         }
     }
 
-    public Vector3 RotationRate => Vector3.Zero;
+    public bool IsGyroscopeOn { get; set; }
+
+    public Quaternion Attitude => Quaternion.Identity;
 }

@@ -9,6 +9,8 @@ namespace Tovin.Desktop.Phone;
 /// </summary>
 internal sealed class ProtectedSecrets : ISecretStore
 {
+    private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+
     private readonly StoredSettings _stored;
     private readonly Lazy<IDataProtectionProvider> _protection;
 
@@ -50,7 +52,7 @@ internal sealed class ProtectedSecrets : ISecretStore
         {
             var keys = OperatingSystem.IsWindows()
                 ? Directory.CreateDirectory(folder)
-                : Directory.CreateDirectory(folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+                : Directory.CreateDirectory(folder, OwnerOnly);
             return DataProtectionProvider.Create(keys, Configure);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)

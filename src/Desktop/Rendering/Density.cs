@@ -1,6 +1,8 @@
 namespace Tovin.Desktop.Rendering;
 
-/// <summary>Pictures are rasterised at a ladder of scales, four levels to a doubling, so that near sizes share one.</summary>
+/// <summary>
+/// Pictures are rasterised at a ladder of scales, four levels to a doubling, so that near sizes share one.
+/// </summary>
 internal static class Density
 {
     public const int LevelsPerDoubling = 4;

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Tovin.Desktop.Rendering;
 
-/// <summary>Where textures live. A new texture is transparent.</summary>
+/// <summary>
+/// Where textures live. A new one draws nothing; after its first upload, any part left out is undefined.
+/// </summary>
 internal interface ITextureDevice
 {
     nint Create(SKSizeI size);

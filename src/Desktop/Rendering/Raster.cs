@@ -14,7 +14,8 @@ internal static class Raster
 
     public static SKBitmap Draw(SKSizeI size, Action<SKCanvas> draw)
     {
-        var bitmap = new SKBitmap(size.Width + 2 * Frame, size.Height + 2 * Frame, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var (width, height) = (size.Width + 2 * Frame, size.Height + 2 * Frame);
+        var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using (var canvas = new SKCanvas(bitmap))
         {
             canvas.Clear();

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Tovin.Desktop.Rendering;
@@ -7,6 +6,7 @@ namespace Tovin.Desktop.Rendering;
 internal sealed unsafe class SdlRenderer : IRenderer
 {
     private readonly SDL_Renderer* _renderer;
+    private readonly HashSet<nint> _uploaded = [];
     private Vertex[] _vertices = [];
 
     private SdlRenderer(SDL_Renderer* renderer) => _renderer = renderer;
@@ -36,9 +36,6 @@ internal sealed unsafe class SdlRenderer : IRenderer
             throw new SdlException($"Cannot make a texture of {size.Width}x{size.Height}");
         }
 
-        var transparent = NativeMemory.AllocZeroed((nuint)(size.Width * size.Height), sizeof(uint));
-        SDL_UpdateTexture(texture, null, (nint)transparent, size.Width * sizeof(uint));
-        NativeMemory.Free(transparent);
         return (nint)texture;
     }
 
@@ -46,9 +43,14 @@ internal sealed unsafe class SdlRenderer : IRenderer
     {
         var area = new SDL_Rect { x = corner.X, y = corner.Y, w = pixels.Width, h = pixels.Height };
         SDL_UpdateTexture((SDL_Texture*)texture, &area, pixels.GetPixels(), pixels.RowBytes);
+        _uploaded.Add(texture);
     }
 
-    public void Destroy(nint texture) => SDL_DestroyTexture((SDL_Texture*)texture);
+    public void Destroy(nint texture)
+    {
+        SDL_DestroyTexture((SDL_Texture*)texture);
+        _uploaded.Remove(texture);
+    }
 
     public void Draw(DrawList list)
     {
@@ -90,6 +92,11 @@ internal sealed unsafe class SdlRenderer : IRenderer
 
     private void Draw(in DrawBatch batch, SDL_Vertex* vertices, int* indices)
     {
+        if (!_uploaded.Contains(batch.Texture))
+        {
+            return;
+        }
+
         var (min, max) = (Vector2.Round(batch.Clip.Min), Vector2.Round(batch.Clip.Max));
         var clip = new SDL_Rect { x = (int)min.X, y = (int)min.Y, w = (int)(max.X - min.X), h = (int)(max.Y - min.Y) };
         var texture = (SDL_Texture*)batch.Texture;

@@ -8,6 +8,8 @@ namespace Tovin.Desktop.Rendering;
 /// </summary>
 internal sealed unsafe class SoftwareRenderer(SDL_Window* window) : IRenderer
 {
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
     private readonly Dictionary<nint, SKBitmap> _textures = [];
     private SKBitmap _picture = new();
 
@@ -69,7 +71,8 @@ internal sealed unsafe class SoftwareRenderer(SDL_Window* window) : IRenderer
 
     public void Dispose() => _picture.Dispose();
 
-    private static SKBitmap NewBitmap(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+    private static SKBitmap NewBitmap(int width, int height) =>
+        new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
 
     private static SKColor ToSkia(Color color) => (SKColor)new SKColorF(color.R, color.G, color.B, color.A);
 
@@ -85,8 +88,12 @@ internal sealed unsafe class SoftwareRenderer(SDL_Window* window) : IRenderer
             Array.ConvertAll(corners, corner => ToSkia(corner.Color)));
         using var pixels = texture.PeekPixels();
         using var image = SKImage.FromPixels(pixels);
-        using var shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear));
-        using var paint = new SKPaint { Shader = shader, BlendMode = batch.Blend == Blend.Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver };
+        using var shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth);
+        using var paint = new SKPaint
+        {
+            Shader = shader,
+            BlendMode = batch.Blend == Blend.Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver,
+        };
         using var restore = new SKAutoCanvasRestore(canvas);
         canvas.ClipRect(SKRect.Create(batch.Clip.X, batch.Clip.Y, batch.Clip.Width, batch.Clip.Height));
         canvas.DrawVertices(mesh, SKBlendMode.Modulate, paint);

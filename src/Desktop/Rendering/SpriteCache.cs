@@ -10,6 +10,11 @@ internal sealed class SpriteCache(ArtLibrary art, TextureStore store)
     private const float ShortestSide = 24;
     private const float MostPixels = 3840 * 2400;
 
+    /// <summary>
+    /// A picture that has a stand-in is uploaded a strip at a time, so that no frame pays for all of it.
+    /// </summary>
+    private const int SparePixelsPerFrame = 400_000;
+
     private readonly Dictionary<Sprite, SpriteRenditions> _sprites = [];
     private readonly List<Rendition> _pending = [];
 
@@ -20,11 +25,11 @@ internal sealed class SpriteCache(ArtLibrary art, TextureStore store)
     {
         if (!_sprites.TryGetValue(sprite, out var renditions))
         {
-            _sprites[sprite] = renditions = new SpriteRenditions();
+            _sprites[sprite] = renditions = new SpriteRenditions(MathF.Max(sprite.Size.X, sprite.Size.Y));
         }
 
         var level = LevelFor(sprite.Size, pixelsPerUnit);
-        if (IsExact ? renditions.Nearest(level, readyOnly: false)?.Level != level : renditions.Needs(level, store.Frame))
+        if (ShouldStart(renditions, level))
         {
             renditions.Add(Start(sprite, level));
         }
@@ -42,18 +47,21 @@ internal sealed class SpriteCache(ArtLibrary art, TextureStore store)
     {
         var start = Stopwatch.GetTimestamp();
         var missing = 0L;
+        var allowance = SparePixelsPerFrame;
         foreach (var rendition in _pending)
         {
-            var isAwaited = rendition.AwaitedInFrame == store.Frame;
             var left = patience - Stopwatch.GetElapsedTime(start);
-            if (rendition.Job.Wait(isAwaited && left > TimeSpan.Zero ? left : TimeSpan.Zero))
+            if (rendition.AwaitedInFrame != store.Frame)
             {
-                store.Fill(rendition.Slot, rendition.Job.GetAwaiter().GetResult());
-                rendition.IsReady = true;
+                allowance -= rendition.Job.IsCompleted ? rendition.Upload(store, allowance) : 0;
             }
-            else if (isAwaited)
+            else if (rendition.Job.Wait(left > TimeSpan.Zero ? left : TimeSpan.Zero))
             {
-                missing += rendition.Slot.Size.Width * rendition.Slot.Size.Height;
+                rendition.Upload(store, int.MaxValue);
+            }
+            else
+            {
+                missing += rendition.Pixels;
             }
         }
 
@@ -65,7 +73,8 @@ internal sealed class SpriteCache(ArtLibrary art, TextureStore store)
     public void Finish()
     {
         Task.WaitAll(_pending.Select(rendition => rendition.Job));
-        Collect(TimeSpan.Zero);
+        _pending.ForEach(rendition => rendition.Upload(store, int.MaxValue));
+        _pending.Clear();
     }
 
     private static int LevelFor(Vector2 size, float pixelsPerUnit)
@@ -73,6 +82,19 @@ internal sealed class SpriteCache(ArtLibrary art, TextureStore store)
         var longest = MathF.Max(size.X, size.Y);
         var largest = MathF.Min(Raster.LongestSide / longest, MathF.Sqrt(MostPixels / (size.X * size.Y)));
         return Density.LevelOf(MathF.Min(float.MaxNumber(pixelsPerUnit, ShortestSide / longest), largest));
+    }
+
+    private bool ShouldStart(SpriteRenditions renditions, int level)
+    {
+        var nearest = renditions.Nearest(level, readyOnly: false);
+        if (nearest is null || IsExact)
+        {
+            return nearest?.Level != level;
+        }
+
+        // A zoom outgrows all the scenery in the same frame, so large pictures take turns.
+        return renditions.Needs(level, store.Frame)
+            && !_pending.Exists(static rendition => rendition.Pixels > SparePixelsPerFrame);
     }
 
     private Rendition Start(Sprite sprite, int level)

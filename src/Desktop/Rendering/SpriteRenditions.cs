@@ -1,10 +1,17 @@
 namespace Tovin.Desktop.Rendering;
 
-/// <summary>The sizes in which one sprite has been rasterised, and the choice of when another is worth making.</summary>
-internal sealed class SpriteRenditions
+/// <summary>
+/// The sizes in which one sprite has been rasterised, and the choice of when another is worth making.
+/// </summary>
+internal sealed class SpriteRenditions(float longestSide)
 {
     /// <summary>A size is no passing moment of a zoom once it has been asked for in so many frames running.</summary>
     private const int FramesToSettle = 10;
+
+    /// <summary>
+    /// A picture of more pixels across than this is scenery: dear to redraw, and fine when a little soft.
+    /// </summary>
+    private const int ScenerySide = 1500;
 
     private readonly List<Rendition> _all = [];
     private readonly Dictionary<int, (int Since, int Last)> _wanted = [];
@@ -32,6 +39,7 @@ internal sealed class SpriteRenditions
     public bool Needs(int level, int frame) => (Nearest(level, readyOnly: false)?.Level - level) switch
     {
         0 or 1 => false,
+        >= -1 and <= Density.LevelsPerDoubling when longestSide * Density.ScaleOf(level) > ScenerySide => false,
         > -Density.LevelsPerDoubling and <= Density.LevelsPerDoubling => HasSettledAt(level, frame),
         _ => true,
     };

@@ -4,7 +4,8 @@ using Tovin.Desktop.Art;
 namespace Tovin.Desktop.Rendering;
 
 /// <summary>Gives the engine a texture for whatever it draws.</summary>
-internal sealed class TextureGraphics(TextureStore store, ArtLibrary art, Typefaces typefaces, bool isExact = false) : IGraphics
+internal sealed class TextureGraphics(TextureStore store, ArtLibrary art, Typefaces typefaces, bool isExact = false)
+    : IGraphics
 {
     private readonly GlyphCache _glyphs = new(typefaces, store);
     private readonly BitmapCache _bitmaps = new(store);

@@ -24,7 +24,8 @@ internal sealed class TexturePage(nint texture, SKSizeI size)
     public SKPointI? Place(SKSizeI item)
     {
         var height = (item.Height + ShelfStep - 1) / ShelfStep * ShelfStep;
-        var index = _shelves.FindIndex(free => free.Width >= item.Width && free.Height >= height && free.Height <= height * 3 / 2);
+        var index = _shelves.FindIndex(free =>
+            free.Width >= item.Width && free.Height >= height && free.Height <= height * 3 / 2);
         if (index < 0)
         {
             if (_top + item.Height > size.Height)

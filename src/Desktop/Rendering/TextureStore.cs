@@ -6,7 +6,7 @@ namespace Tovin.Desktop.Rendering;
 /// Hands out room in textures. Small pictures share atlas pages, so that they draw in one batch, and large ones get a
 /// page each. Over its budget it releases the pages that have gone unused the longest.
 /// </summary>
-internal sealed class TextureStore(ITextureDevice device, long budget = 80 << 20) : IDisposable
+internal sealed class TextureStore(ITextureDevice device, long budget = 64 << 20) : IDisposable
 {
     private const int AtlasSide = 1024;
     private const int LargestShared = 320;
@@ -28,7 +28,7 @@ internal sealed class TextureStore(ITextureDevice device, long budget = 80 << 20
 
         if (_atlas is not { IsReleased: false } || _atlas.Place(framed) is not { } corner)
         {
-            _atlas = AddPage(new SKSizeI(AtlasSide, AtlasSide));
+            _atlas = AddAtlas();
             corner = _atlas.Place(framed)!.Value;
         }
 
@@ -41,13 +41,19 @@ internal sealed class TextureStore(ITextureDevice device, long budget = 80 << 20
     {
         using (raster)
         {
-            if (!slot.IsLost)
-            {
-                device.Upload(slot.Page.Texture, slot.Corner, raster);
-            }
+            FillRows(slot, raster, 0, raster.Height);
         }
 
         return slot;
+    }
+
+    public void FillRows(TextureSlot slot, SKBitmap raster, int top, int count)
+    {
+        using var rows = new SKBitmap();
+        if (!slot.IsLost && raster.ExtractSubset(rows, SKRectI.Create(0, top, raster.Width, count)))
+        {
+            device.Upload(slot.Page.Texture, slot.Corner + new SKSizeI(0, top), rows);
+        }
     }
 
     public TextureSlot Add(SKSizeI size, Action<SKCanvas> draw) => Fill(Reserve(size), Raster.Draw(size, draw));
@@ -84,6 +90,18 @@ internal sealed class TextureStore(ITextureDevice device, long budget = 80 << 20
         }
 
         return oldest;
+    }
+
+    /// <summary>
+    /// An atlas starts transparent, as it is drawn from while some of its slots still wait for pixels.
+    /// </summary>
+    private TexturePage AddAtlas()
+    {
+        var page = AddPage(new SKSizeI(AtlasSide, AtlasSide));
+        using var clear = new SKBitmap(AtlasSide, AtlasSide, SKColorType.Rgba8888, SKAlphaType.Premul);
+        clear.Erase(SKColors.Empty);
+        device.Upload(page.Texture, default, clear);
+        return page;
     }
 
     private TexturePage AddPage(SKSizeI size)

@@ -39,7 +39,11 @@ public sealed class Typefaces(IAssets assets) : ITypefaces
     {
         if (!_fonts.TryGetValue(font, out var opened))
         {
-            _fonts[font] = opened = new SKFont(Load(Files[font]), Em) { Hinting = SKFontHinting.None, LinearMetrics = true };
+            _fonts[font] = opened = new SKFont(Load(Files[font]), Em)
+            {
+                Hinting = SKFontHinting.None,
+                LinearMetrics = true,
+            };
         }
 
         return opened;

@@ -9,12 +9,12 @@ namespace Tovin.Desktop.Video;
 internal sealed class FfmpegDecoder : IVideoDecoder
 {
     private const int LongestSeconds = 180;
+    private const string ShrinkToFit = "scale='min(iw,1280)':'min(ih,720)':force_original_aspect_ratio=decrease";
 
     public Task<IVideo> OpenAsync(string path) => Task.Run<IVideo>(async () =>
     {
         // The first frame tells whether this is a video at all, and its size.
-        var poster = await ReadAll(
-            path, "-frames:v 1 -vf scale='min(iw,1280)':'min(ih,720)':force_original_aspect_ratio=decrease -c:v png -f image2pipe");
+        var poster = await ReadAll(path, $"-frames:v 1 -vf {ShrinkToFit} -c:v png -f image2pipe");
         var picture = BitmapCache.Decode(poster) ?? throw new IOException("The file is not a video");
         var samples = await ReadAll(path, $"-vn -ac {AudioFormat.Channels} -ar {AudioFormat.SampleRate} -f f32le");
         var sound = samples.Length == 0
@@ -38,9 +38,10 @@ internal sealed class FfmpegDecoder : IVideoDecoder
         // The file is a download. Plain containers only: a playlist could name other files and addresses.
         const string input = "-nostdin -loglevel quiet -protocol_whitelist file -format_whitelist mov,matroska,ogg,avi -i";
         string[] arguments = [.. input.Split(' '), "file:" + path, .. $"-t {LongestSeconds} {output} pipe:1".Split(' ')];
+        var start = new ProcessStartInfo("ffmpeg", arguments) { RedirectStandardOutput = true, CreateNoWindow = true };
         try
         {
-            return Process.Start(new ProcessStartInfo("ffmpeg", arguments) { RedirectStandardOutput = true, CreateNoWindow = true })!;
+            return Process.Start(start)!;
         }
         catch (Win32Exception error)
         {

@@ -24,6 +24,8 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <exception cref="SdlException">There is no display, or no window can be made on it.</exception>
     public GameWindow(AssetFolder assets)
     {
+        NativeHeap.ReturnLargeBlocksAtOnce();
+
         // Started first, the icon also warms the SVG reader up while the window opens.
         var art = new ArtLibrary(Path.Combine(assets.Root, "art"));
         _icon = Task.Run(() => Raster.Draw(

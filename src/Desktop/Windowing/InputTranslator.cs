@@ -3,7 +3,9 @@ using static SDL.SDL_Scancode;
 
 namespace Tovin.Desktop.Windowing;
 
-/// <summary>Turns SDL's events into the engine's. Nothing is polled, so a press shorter than a frame is never lost.</summary>
+/// <summary>
+/// Turns SDL's events into the engine's. Nothing is polled, so a press shorter than a frame is never lost.
+/// </summary>
 internal sealed class InputTranslator(Action<InputEvent> post)
 {
     /// <summary>A finger's place in the list is its pointer id; a lifted finger leaves its place to the next.</summary>
@@ -31,6 +33,7 @@ internal sealed class InputTranslator(Action<InputEvent> post)
         SDL_SCANCODE_BACKSPACE => Key.Backspace,
         SDL_SCANCODE_APPLICATION or SDL_SCANCODE_MENU => Key.Menu,
         SDL_SCANCODE_HOME => Key.Home,
+        SDL_SCANCODE_GRAVE => Key.BackQuote,
         SDL_SCANCODE_D => Key.D,
         SDL_SCANCODE_F => Key.F,
         SDL_SCANCODE_J => Key.J,

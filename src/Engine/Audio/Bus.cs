@@ -9,12 +9,12 @@ public sealed class Bus
     {
         _mixer = mixer;
         Name = name;
-        Volume = new Fader(mixer);
+        Volume = new VolumeKnob(mixer);
     }
 
     public string Name { get; }
 
-    public Fader Volume { get; }
+    public VolumeKnob Volume { get; }
 
     public void Pause() => _mixer.ForVoices(Carries, voice => voice.Pause());
 

@@ -12,10 +12,10 @@ public sealed class Jukebox
     internal Jukebox(Mixer mixer)
     {
         _mixer = mixer;
-        Volume = new Fader(mixer);
+        Volume = new VolumeKnob(mixer);
     }
 
-    public Fader Volume { get; }
+    public VolumeKnob Volume { get; }
 
     public bool IsMuted { get; set; }
 

@@ -14,7 +14,7 @@ public sealed class Mixer
     private readonly Dictionary<string, List<MixerGroup>> _groups = [];
     private readonly Dictionary<string, Bus> _buses = [];
     private readonly List<Voice> _voices = [];
-    private readonly List<Fader> _fading = [];
+    private readonly List<VolumeKnob> _fading = [];
     private readonly RunList _runs = new();
     private readonly Random _random;
     private readonly bool _hasDevice;
@@ -196,11 +196,11 @@ public sealed class Mixer
         _runs.Add(run);
     }
 
-    internal void Track(Fader fader)
+    internal void Track(VolumeKnob knob)
     {
-        if (!_fading.Contains(fader))
+        if (!_fading.Contains(knob))
         {
-            _fading.Add(fader);
+            _fading.Add(knob);
         }
     }
 

@@ -10,14 +10,14 @@ public sealed class MixerGroup
         _mixer = mixer;
         Definition = definition;
         Bus = definition.Bus is null ? null : mixer.Bus(definition.Bus);
-        Volume = new Fader(mixer);
+        Volume = new VolumeKnob(mixer);
     }
 
     public GroupDefinition Definition { get; }
 
     public Bus? Bus { get; }
 
-    public Fader Volume { get; }
+    public VolumeKnob Volume { get; }
 
     /// <summary>The length in seconds of the variation named like the group, or else of the first.</summary>
     public double Length =>

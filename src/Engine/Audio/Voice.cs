@@ -16,7 +16,7 @@ public sealed class Voice
     {
         _mixer = mixer;
         Clip = clip;
-        Volume = new Fader(mixer);
+        Volume = new VolumeKnob(mixer);
     }
 
     /// <summary>Raised when the clip has played to its end; not when the voice is stopped.</summary>
@@ -28,7 +28,7 @@ public sealed class Voice
 
     public bool Loops { get; internal init; }
 
-    public Fader Volume { get; }
+    public VolumeKnob Volume { get; }
 
     public bool IsMuted { get; set; }
 

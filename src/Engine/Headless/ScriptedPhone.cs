@@ -22,7 +22,9 @@ public sealed class ScriptedPhone : IPermissions, IAlerts, ILinks, IMotionSensor
 
     public Vector3 Acceleration { get; set; }
 
-    public Vector3 RotationRate { get; set; }
+    public bool IsGyroscopeOn { get; set; }
+
+    public Quaternion Attitude { get; set; }
 
     public bool IsReachable { get; set; } = true;
 

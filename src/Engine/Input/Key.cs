@@ -10,6 +10,7 @@ public enum Key
     Backspace,
     Menu,
     Home,
+    BackQuote,
     D,
     F,
     J,

@@ -1,6 +1,8 @@
 namespace Tovin.Engine;
 
-/// <summary>What the game asks of its window. A desktop can neither turn nor guard one, so it only keeps the record.</summary>
+/// <summary>
+/// What the game asks of its window. A desktop can neither turn nor guard one, so it only keeps the record.
+/// </summary>
 public sealed class AppWindow
 {
     /// <summary>How the screen is really turned; only a host sets it.</summary>

@@ -5,6 +5,8 @@ public interface IMotionSensors
     /// <summary>In g; x and y say how far the device is tilted.</summary>
     Vector3 Acceleration { get; }
 
-    /// <summary>The gyroscope's reading, in radians a second.</summary>
-    Vector3 RotationRate { get; }
+    bool IsGyroscopeOn { get; set; }
+
+    /// <summary>How the gyroscope finds the device turned; all zero until it has a reading.</summary>
+    Quaternion Attitude { get; }
 }

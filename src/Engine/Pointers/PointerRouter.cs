@@ -159,6 +159,7 @@ public sealed class PointerRouter
         if (pointer.IsDragging)
         {
             pointer.IsDragging = false;
+            Send<IDropHandler>(Nearest<IDropHandler>(pointer.Hovered), pointer, static (handler, p) => handler.OnDrop(p));
             Send<IDragHandler>(pointer.Dragged, pointer, static (handler, p) => handler.OnEndDrag(p));
         }
 

@@ -30,6 +30,8 @@ public sealed class Painter
 
     internal Blend Blend { get; set; }
 
+    internal int Queue { get; set; }
+
     /// <summary>In pixels from the bottom left.</summary>
     internal Rect Clip { get; set; }
 
@@ -77,8 +79,8 @@ public sealed class Painter
 
         if (_isSorting)
         {
-            _keys.Add(new SortKey(Group?.Node.Position.Z ?? placement.M43, Group?.Id ?? 0, order, _held.Count));
-            _held.Add(quad);
+            _keys.Add(new SortKey(Queue, Group?.Node.Position.Z ?? placement.M43, Group?.Id ?? 0, order, _held.Count));
+            _held.Add(quad with { Color = _world.Fog.Shade(quad.Color, toScreen.M44) });
         }
         else
         {
@@ -195,9 +197,9 @@ public sealed class Painter
         public InlineArray4<Vector2> Uvs;
     }
 
-    private readonly record struct SortKey(float Depth, int Group, int Order, int Index) : IComparable<SortKey>
+    private readonly record struct SortKey(int Queue, float Depth, int Group, int Order, int Index) : IComparable<SortKey>
     {
         public int CompareTo(SortKey other) =>
-            (Depth, Group, Order, Index).CompareTo((other.Depth, other.Group, other.Order, other.Index));
+            (Queue, Depth, Group, Order, Index).CompareTo((other.Queue, other.Depth, other.Group, other.Order, other.Index));
     }
 }

@@ -155,6 +155,7 @@ internal sealed class Renderer(World world)
         try
         {
             _painter.Blend = graphic.Blend;
+            _painter.Queue = graphic.Queue;
             graphic.Draw(_painter);
         }
         catch (Exception exception)

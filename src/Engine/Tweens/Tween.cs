@@ -122,7 +122,8 @@ public abstract class Tween
 
     internal void Advance(float seconds) => Seek(_elapsed + seconds);
 
-    internal void Seek(double elapsed)
+    /// <summary>Shows the tween so many seconds in. With the tween paused, this runs it on a clock of your own.</summary>
+    public void Seek(double elapsed)
     {
         if (IsOrphaned)
         {

@@ -9,6 +9,8 @@ public interface IVideo : IDisposable
     /// <summary>Null for a silent film.</summary>
     SoundClip? Sound { get; }
 
-    /// <summary>Brings the picture as near to this time as it can without waiting; false once the video is over.</summary>
+    /// <summary>
+    /// Brings the picture as near to this time as it can without waiting; false once the video is over.
+    /// </summary>
     bool AdvanceTo(double seconds);
 }

@@ -24,6 +24,5 @@ public class ItemInfo(string itemId)
     public string ItemId { get; set; } = itemId;
 
     [JsonIgnore]
-    public string LocalizedItemName =>
-        ItemName?.Trim() is { } key && World.Current.Localization.Has(key) ? World.Current.Localization.Translate(key) : "";
+    public string LocalizedItemName => World.Current.Texts.Find(ItemName?.Trim() ?? "") ?? "";
 }

@@ -7,9 +7,9 @@ namespace Tovin.Tunewick;
 public class ResourcesLoader : IDependent
 {
     /// <summary>The clips of the bundle loaded last, by name. A bundle is a folder of Ogg files.</summary>
-    public Dictionary<string, Clip>? Bundle { get; set; }
+    public Dictionary<string, SoundClip>? Bundle { get; set; }
 
-    public Clip?[]? AudioClips { get; set; }
+    public SoundClip?[]? AudioClips { get; set; }
 
     public void OnInjected() { }
 
@@ -18,11 +18,15 @@ public class ResourcesLoader : IDependent
     /// <summary>Loads WAVE or Ogg files of the data folder; a file that cannot be read leaves its place empty.</summary>
     public Observable<Unit> LoadAudio(string[] filePath)
     {
-        var clips = AudioClips = AudioClips?.Length == filePath.Length ? AudioClips : new Clip?[filePath.Length];
+        var clips = AudioClips = AudioClips?.Length == filePath.Length ? AudioClips : new SoundClip?[filePath.Length];
         return Running(() => LoadClips(filePath, clips));
     }
 
-    public void SaveAudioClip(string filepath, Clip clip) => WaveFile.Save(filepath, clip);
+    public void SaveAudioClip(string filepath, SoundClip clip)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(filepath))!);
+        WavFile.Write(filepath, clip, silentFrames: 0);
+    }
 
     private static Observable<Unit> Running(Func<IEnumerator> steps) => Observable.Create<Unit>(observer =>
     {
@@ -36,13 +40,13 @@ public class ResourcesLoader : IDependent
         observer.OnCompleted();
     }
 
-    private static Clip? ReadClip(string path)
+    private static SoundClip? ReadClip(string path)
     {
         try
         {
             var bytes = File.ReadAllBytes(path);
             var name = Path.GetFileNameWithoutExtension(path);
-            return bytes.AsSpan().StartsWith("RIFF"u8) ? WaveFile.Read(name, bytes) : new Clip(name, () => new MemoryStream(bytes));
+            return bytes.AsSpan().StartsWith("RIFF"u8) ? WavFile.Read(name, bytes) : new SoundClip(name, () => new MemoryStream(bytes));
         }
         catch (Exception exception) when (exception is IOException or InvalidDataException or UnauthorizedAccessException)
         {
@@ -56,12 +60,12 @@ public class ResourcesLoader : IDependent
         Log.Info($"Loading from {folder}");
         UnloadBundle();
         var assets = World.Current.Host.Assets;
-        var clips = assets.List(folder).Select(file => new Clip(Path.GetFileNameWithoutExtension(file), () => assets.Open(file)!));
+        var clips = assets.List(folder).Select(file => new SoundClip(Path.GetFileNameWithoutExtension(file), () => assets.Open(file)!));
         yield return null;
         Bundle = clips.ToDictionary(clip => clip.Name);
     }
 
-    private IEnumerator LoadClips(string[] files, Clip?[] clips)
+    private IEnumerator LoadClips(string[] files, SoundClip?[] clips)
     {
         UnloadBundle();
         foreach (var (index, file) in files.Index())

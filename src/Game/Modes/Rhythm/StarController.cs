@@ -6,7 +6,7 @@ namespace Tovin.Tunewick;
 public class StarController : Component
 {
     internal Animator[] _starsAnimator = [];
-    internal ParticleEmitter[] _starsParticle = [];
+    internal Emitter[] _starsParticle = [];
     internal float _delay = 0.15f;
 
     private Routine? _waiting;

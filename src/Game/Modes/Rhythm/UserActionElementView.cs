@@ -4,7 +4,7 @@ namespace Tovin.Tunewick;
 /// A note. The view itself lies on its zone and takes the presses there, while its head travels down the zone's path
 /// and makes the note ready for as long as it is inside the view's hit area.
 /// </summary>
-public class UserActionElementView : Component, IPressHandler, ITriggerHandler
+public class UserActionElementView : Component, IPressHandler, ITriggerListener
 {
     private const float SecondsBeforeReacting = 0.1f;
 

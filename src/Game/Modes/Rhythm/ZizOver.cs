@@ -13,7 +13,7 @@ public class ZizOver : BaseGame
 
     internal Label _scoreText = null!;
     internal Animator _scoreAnimator = null!;
-    internal ParticleEmitter? _failParticle = null;
+    internal Emitter? _failParticle = null;
     internal UserActionElementView[] _userActionTemplates = [];
 
     /// <summary>Hidden when the outro ends, so it must not be this game's node or lie above it.</summary>

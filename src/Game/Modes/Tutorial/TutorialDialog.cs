@@ -35,7 +35,7 @@ public class TutorialDialog : SceneObject
 
         IsHidden = false;
         _nextButton?.Node.Active = withNextButton;
-        _dialogText.Text = World.Current.Localization.Translate(localizationKey);
+        _dialogText.Text = World.Current.Texts.Get(localizationKey);
         _initialYPosition ??= RectNode.AnchoredPosition.Y;
         SlideTo(0, 0.5f);
 

@@ -1,0 +1,7 @@
+namespace Tovin.Audio;
+
+/// <summary>Keeps the node with the sound groups across scene loads.</summary>
+public sealed class SoundController : Component
+{
+    protected override void OnWake() => Node.KeepAcrossScenes();
+}

@@ -1,0 +1,9 @@
+namespace Tovin.TimeManagement;
+
+public interface ICurrentTimeProvider
+{
+    DateTime CurrentTimeUtc { get; }
+
+    /// <summary>In the device's time zone.</summary>
+    DateTime CurrentTime { get; }
+}

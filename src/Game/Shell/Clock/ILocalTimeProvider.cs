@@ -1,0 +1,6 @@
+namespace Tovin.Corvane.TimeManagement;
+
+public interface ILocalTimeProvider
+{
+    DateTime GetLocalTime();
+}

@@ -1,0 +1,3 @@
+namespace Tovin.UI;
+
+public sealed class LoadingInterface : Interface;

@@ -1,0 +1,8 @@
+namespace Tovin.Permissions;
+
+public enum PermissionDialogResult
+{
+    Allowed = 0,
+    AlwaysDenied = 1,
+    Denied = 2,
+}

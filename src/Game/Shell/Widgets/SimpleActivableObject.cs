@@ -1,0 +1,6 @@
+namespace Tovin;
+
+public class SimpleActivableObject : SceneObject
+{
+    public virtual bool IsActive { get; set; }
+}

@@ -1,0 +1,10 @@
+namespace Tovin;
+
+public enum SongId
+{
+    I,
+    II,
+    III,
+    IV,
+    V,
+}

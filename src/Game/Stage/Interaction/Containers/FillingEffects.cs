@@ -1,0 +1,4 @@
+namespace Tovin.Manipulation.StatesContainers;
+
+/// <summary>The effect shown when a container enters a state.</summary>
+public record FillingEffects(string State, Node PrefabFx);

@@ -1,0 +1,14 @@
+namespace Tovin.Manipulation.FreeSpace;
+
+/// <summary>A zone that counts the colliders standing in it.</summary>
+public class SpaceCounter : SceneObject, ITriggerListener
+{
+    private int _count;
+
+    /// <summary>As of the last completed fixed step.</summary>
+    public int Count { get; private set; }
+
+    public void OnTriggerStay(Collider other) => _count++;
+
+    protected override void OnFixedStep() => (Count, _count) = (_count, 0);
+}

@@ -1,0 +1,3 @@
+namespace Tovin.Manipulation.Controllers;
+
+public class SolventController : InteractiveObjectController;

@@ -1,0 +1,6 @@
+namespace Tovin.Manipulation.Tap;
+
+public interface ITapDetector
+{
+    void OnTap();
+}

@@ -1,0 +1,8 @@
+namespace Tovin.Manipulation.Controllers;
+
+public enum MovableObjectsDropEnum
+{
+    Default,
+    DontDrop,
+    DestroyAfterTouchFinished,
+}

@@ -1,0 +1,6 @@
+namespace Tovin.Animation;
+
+public interface IEffect
+{
+    void Play(Action? onAnimationEnd);
+}

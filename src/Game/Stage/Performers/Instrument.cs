@@ -1,0 +1,4 @@
+namespace Tovin;
+
+/// <summary>The animation controller of an instrument's model.</summary>
+public class Instrument : AnimationController;

@@ -1,0 +1,23 @@
+using System.Globalization;
+
+public class FPSDisplay : Component
+{
+    private const float Smoothing = 0.1f;
+
+    internal Label? fpsText;
+
+    private float _deltaTime;
+
+    /// <summary>The display that started last.</summary>
+    public static FPSDisplay? Instance { get; private set; }
+
+    public float CurrentFps => 1 / _deltaTime;
+
+    protected override void OnStart() => Instance = this;
+
+    protected override void OnFrame()
+    {
+        _deltaTime = float.Lerp(_deltaTime, Time.Delta, Smoothing);
+        fpsText?.Text = CurrentFps.ToString(CultureInfo.InvariantCulture);
+    }
+}

@@ -1,0 +1,10 @@
+namespace Tovin.Manipulation.Drop;
+
+public enum AcceptType
+{
+    AcceptByPoint,
+    AcceptByCollider,
+    DragAboveAccept,
+    ReturnToSlot,
+    CodeAccept,
+}

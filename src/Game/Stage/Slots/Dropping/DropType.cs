@@ -1,0 +1,11 @@
+namespace Tovin.Manipulation;
+
+public enum DropType
+{
+    NotFound,
+    Panel,
+    Drop,
+    Surface,
+    DontDrop,
+    DestroyAfterTouchFinished,
+}

@@ -1,0 +1,10 @@
+namespace Tovin.Manipulation.Drop;
+
+public enum SlotAcceptResult
+{
+    None,
+    Accept,
+    FakeAccept,
+    InteractionAccept,
+    DontAccept,
+}

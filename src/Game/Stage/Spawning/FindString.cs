@@ -1,0 +1,9 @@
+namespace Tovin.Spawn;
+
+public enum FindString
+{
+    Equals,
+    Contains,
+    StartsWith,
+    EndsWith,
+}

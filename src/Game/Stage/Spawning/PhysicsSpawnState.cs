@@ -1,0 +1,8 @@
+namespace Tovin.Spawn;
+
+public enum PhysicsSpawnState
+{
+    Enabled,
+    Disabled,
+    DisableOnFinish,
+}

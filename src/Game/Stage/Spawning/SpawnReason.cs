@@ -1,0 +1,9 @@
+namespace Tovin.Spawn;
+
+public enum SpawnReason
+{
+    StateLoaderCurrentScene,
+    StateLoaderOtherScene,
+    User,
+    Generator,
+}

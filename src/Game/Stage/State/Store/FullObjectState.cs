@@ -1,0 +1,3 @@
+namespace Tovin.State;
+
+public record FullObjectState(UniqueId UniqueId, ObjectState State);

@@ -1,0 +1,3 @@
+namespace Tovin.UI;
+
+public record ObjectInfo(string Name, string OriginalScene);

@@ -1,0 +1,6 @@
+namespace Tovin.Playtest;
+
+internal static class Program
+{
+    private static int Main() => 0;
+}
