@@ -22,7 +22,8 @@ internal sealed class DesktopNotifications : INotifications, IDisposable
         (_path, _clock, _show) = (Path.Combine(dataFolder, "notifications.json"), clock, show);
         OnDisk(() =>
         {
-            var stored = File.Exists(_path) ? JsonSerializer.Deserialize<LocalNotification?[]>(File.ReadAllText(_path)) : null;
+            var json = File.Exists(_path) ? File.ReadAllText(_path) : "[]";
+            var stored = JsonSerializer.Deserialize<LocalNotification?[]>(json);
             _schedule.AddRange((stored ?? []).OfType<LocalNotification>().Where(entry => !IsDue(entry)));
         });
         _timer = clock.CreateTimer(_ => Log.Guard(ShowDue), null, CheckPeriod, CheckPeriod);

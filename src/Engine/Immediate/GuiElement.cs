@@ -20,7 +20,8 @@ internal sealed partial class GuiElement
         _background.TakesPointer = kind is GuiKind.Window or GuiKind.Button or GuiKind.Toggle;
         _button = kind is GuiKind.Button or GuiKind.Toggle ? new Button { Action = () => _wasClicked = true } : null;
         Drag = kind == GuiKind.Window ? new GuiDrag() : null;
-        Node.With(_background, _button, Drag, new RectNode("Mark").With(_mark), new RectNode("Text").With(_label), _content);
+        Node.With(_background, _button, Drag);
+        Node.With(new RectNode("Mark").With(_mark), new RectNode("Text").With(_label), _content);
         if (kind == GuiKind.Scroll)
         {
             Node.With(new Mask(), new ScrollView { Content = _content });
@@ -74,7 +75,8 @@ internal sealed partial class GuiElement
         _label.Color = style.TextColor * contentColor * tint;
     }
 
-    public void ShowMark(Sprite? mark, Color tint) => (_mark.Sprite, _mark.Color, _mark.Enabled) = (mark, tint, mark != null);
+    public void ShowMark(Sprite? mark, Color tint) =>
+        (_mark.Sprite, _mark.Color, _mark.Enabled) = (mark, tint, mark != null);
 
     public bool TakeClick() => Interlocked.Exchange(ref _wasClicked, false);
 

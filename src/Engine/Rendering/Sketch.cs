@@ -42,7 +42,8 @@ public sealed class Sketch(bool isShown)
                 // Widened on the screen and then put back at its depth, so that a line is as thick near as far.
                 var depth = shape.Points.Average(point => point.Z);
                 var corners = Array.ConvertAll(Outline(pixels), pixel => camera.ScreenToPlane(pixel, depth).AsVector2());
-                painter.Draw(painter.Graphics.Blank, Rect.Unit, Matrix4x4.CreateTranslation(0, 0, depth), corners, shape.Color);
+                var plane = Matrix4x4.CreateTranslation(0, 0, depth);
+                painter.Draw(painter.Graphics.Blank, Rect.Unit, plane, corners, shape.Color);
             }
         }
     }

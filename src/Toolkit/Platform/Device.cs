@@ -11,6 +11,8 @@ public class Device
 {
     public const string DefaultDeviceDatabasePath = "Config/Generated/DeviceDatabase.csv";
 
+    private const RegexOptions AnyCase = RegexOptions.IgnoreCase | RegexOptions.CultureInvariant;
+
     private static readonly TimeSpan MatchTimeout = TimeSpan.FromSeconds(1);
 
     public static Device Instance => field ??= Detect();
@@ -54,7 +56,8 @@ public class Device
     public void SelectQualityProfile()
     {
         var smooth = QualityLevelData.Load()?.Levels.FirstOrDefault(level => level.AntiAliasing != 0);
-        Settings.QualityProfile = (Settings.EnableAntialiasing ? smooth?.Name : null) ?? World.Current.Quality.Levels[0].Name;
+        var wanted = Settings.EnableAntialiasing ? smooth : null;
+        Settings.QualityProfile = wanted?.Name ?? World.Current.Quality.Levels[0].Name;
     }
 
     /// <summary>Applies the first row whose "ModelName" cell, as a text or a regular expression, is this model.</summary>
@@ -92,6 +95,6 @@ public class Device
     private bool Matches(string model, int lineNumber) =>
         ModelName.EqualsIgnoreCase(model)
         || Utils.TryFunc(
-            () => Regex.IsMatch(ModelName, $"^(?:{model})$", RegexOptions.IgnoreCase | RegexOptions.CultureInvariant, MatchTimeout),
+            () => Regex.IsMatch(ModelName, $"^(?:{model})$", AnyCase, MatchTimeout),
             fault => Log.Warning($"Device database line {lineNumber} skipped: {fault.Message}"));
 }

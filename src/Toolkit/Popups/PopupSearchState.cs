@@ -69,6 +69,8 @@ public class PopupSearchState<T>
     public void UpdateQuery() => Query = [.. StringyDisplayedOptions.Where(text => text.ContainsIgnoreCase(SearchWord))];
 
     /// <summary>The members of an enumeration, or the instances that a class lists in its static fields.</summary>
-    internal static List<T> DeclaredOptions() =>
-        [.. typeof(T).GetFields(BindingFlags.Public | BindingFlags.Static).Select(member => member.GetValue(null)).OfType<T>()];
+    internal static List<T> DeclaredOptions() => typeof(T).GetFields(BindingFlags.Public | BindingFlags.Static)
+        .Select(member => member.GetValue(null))
+        .OfType<T>()
+        .ToList();
 }

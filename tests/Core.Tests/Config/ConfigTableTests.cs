@@ -36,7 +36,8 @@ public class ConfigTableTests
     {
         var table = Load("Id;Name\n1;read;a=1,b");
         table.HeaderToValidate = ["id", "price"];
-        string Fault(Func<object> read) => Assert.Throws<ConfigValidationException>(read).Message["Table items.csv ".Length..];
+        string Fault(Func<object> read) =>
+            Assert.Throws<ConfigValidationException>(read).Message["Table items.csv ".Length..];
 
         Assert.StartsWith("cell [2, B] value 'read' : Can't parse as Integer : ", Fault(() => table.GetInt(0, 1)));
         Assert.EndsWith("'read' : Can't parse as enum FileShare", Fault(() => table.GetEnum<FileShare>(0, 1)));

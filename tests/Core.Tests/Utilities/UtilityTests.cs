@@ -50,13 +50,21 @@ public class UtilityTests
     {
         using var culture = new CultureScope(",");
         var gig = new Gig { Seats = 12, Hall = "Attic" };
-        var given = new Dictionary<string, string> { ["Seats"] = "abc", ["Day"] = "FRIDAY", ["Fee"] = "1,5", ["hall"] = "x" };
+        var given = new Dictionary<string, string>
+        {
+            ["Seats"] = "abc",
+            ["Day"] = "FRIDAY",
+            ["Fee"] = "1,5",
+            ["hall"] = "Club",
+        };
         var dump = new Dictionary<string, string?>();
 
         ReflectionUtils.InitObjectFromDictionary(gig, given);
         ReflectionUtils.DumpObjectToDictionary(gig, ref dump);
 
-        Assert.Equal("Fee=1,5 Tempo= Seats=0 Hall=Attic Day=Friday", string.Join(' ', dump.Select(x => $"{x.Key}={x.Value}")));
+        Assert.Equal(
+            "Fee=1,5 Tempo= Seats=0 Hall=Attic Day=Friday",
+            string.Join(' ', dump.Select(entry => $"{entry.Key}={entry.Value}")));
     }
 
     public sealed class Gig

@@ -58,14 +58,16 @@ public sealed class DebugToolsTests : IDisposable
 
         _sim.Run(1);
 
-        Assert.Matches(@"ScreenShot \d{4}-\d\d-\d\d \d\d\.\d\d\.\d\d\.png$", Assert.Single(_sim.World.Screen.WantedCaptures));
+        var path = Assert.Single(_sim.World.Screen.WantedCaptures);
+        Assert.Matches(@"ScreenShot \d{4}-\d\d-\d\d \d\d\.\d\d\.\d\d\.png$", path);
         Assert.NotNull(Find("Button: DEBUG"));
     }
 
     [Fact]
     public void TheConsoleFollowsTheLogAndCopiesItAfterADoubleTap()
     {
-        Tap("Button: DEBUG", "Toggle: Console", "Button: FullScreen", "Button: Settings", "Toggle: Auto Scroll", "Button: OK");
+        Tap("Button: DEBUG", "Toggle: Console", "Button: FullScreen");
+        Tap("Button: Settings", "Toggle: Auto Scroll", "Button: OK");
         var lines = Enumerable.Range(1, 200).Select(number => $"line {number}").ToList();
         lines.ForEach(Log.Warning);
         _sim.Step(3);

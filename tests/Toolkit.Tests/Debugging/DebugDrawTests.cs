@@ -4,9 +4,13 @@ namespace Tunewick.Toolkit.Tests;
 
 public class DebugDrawTests : WorldTest
 {
-    private readonly DebugDraw _draw = new();
+    private readonly DebugDraw _draw;
 
-    public DebugDrawTests() => new Node("Camera").With(new Camera()).At(0, 0, 20).Spawn();
+    public DebugDrawTests()
+    {
+        _draw = new DebugDraw();
+        new Node("Camera").With(new Camera()).At(0, 0, 20).Spawn();
+    }
 
     private IReadOnlyList<Sketch.Shape> Shapes => Sim.World.Sketch.Shapes;
 

@@ -33,7 +33,9 @@ public class DeviceTests : WorldTest
 
         Assert.Equal((60, 0), (Sim.World.Quality.TargetFrameRate, Sim.World.Quality.Level));
         Assert.All(Sim.Entries, entry => Assert.Equal(LogLevel.Info, entry.Level));
-        Assert.Equal(Sim.World.Quality.Levels, QualityLevelData.Load()!.Levels.Select(level => new QualityPreset(level.Name)));
+        Assert.Equal(
+            Sim.World.Quality.Levels,
+            QualityLevelData.Load()!.Levels.Select(level => new QualityPreset(level.Name)));
     }
 
     [Fact]
@@ -51,7 +53,8 @@ public class DeviceTests : WorldTest
     public void BuildInformationIsReadFromLinesOfKeyAndValue()
     {
         Sim.World.Resources.Register(
-            "BuildInfo", "_bundleVersion = a=b\r\nnoise\n_buildNumber=5\n_buildNumber = 57\nbuildNumber=1\n_buildDefines=X|Y");
+            "BuildInfo",
+            "_bundleVersion = a=b\r\nnoise\n_buildNumber=5\n_buildNumber = 57\nbuildNumber=1\n_buildDefines=X|Y");
 
         BuildInfo.Load();
 

@@ -4,8 +4,10 @@ namespace Tunewick.Toolkit.Tests;
 
 public class PoolTests : WorldTest
 {
-    private readonly PoolManager _pool = new();
+    private readonly PoolManager _pool;
     private readonly Node _template = new Node("Spark").With(new Node("Core").With(new Hooks()).Inactive()).Scaled(3);
+
+    public PoolTests() => _pool = new PoolManager();
 
     [Fact]
     public void AReturnedCopyWaitsOutOfSightAndIsLentAgainJustOnce()
