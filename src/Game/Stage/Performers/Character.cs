@@ -9,6 +9,8 @@ public class Character : AnimationController
     internal Node? _softShadow;
     internal Node? _hardShadow;
 
+    private CharacterBodyState _lastPose = CharacterBodyState.Unknown;
+
     public Characters CharacterType { get; set; }
 
     [Dependency]
@@ -39,7 +41,11 @@ public class Character : AnimationController
     public override void SetPrepare()
     {
         base.SetPrepare();
+
+        // Of two poses asked for within one frame the later must win, and triggers keep no order.
+        Animator?.SetBool(_lastPose.ToString(), false);
         Animator?.SetTrigger(BodyState.ToString());
+        _lastPose = BodyState;
     }
 
     public void ResetInstrument()

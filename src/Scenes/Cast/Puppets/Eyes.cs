@@ -1,0 +1,8 @@
+namespace Tovin.Scenes.Cast;
+
+internal enum Eyes
+{
+    Open,
+    Shut,
+    Happy,
+}

@@ -1,0 +1,9 @@
+namespace Tovin.Scenes.Cast;
+
+internal enum Mouth
+{
+    Smile,
+    Sing,
+    Cheer,
+    Blow,
+}
