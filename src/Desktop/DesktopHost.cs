@@ -7,10 +7,12 @@ using Tovin.Desktop.Windowing;
 namespace Tovin.Desktop;
 
 /// <summary>Binds a world to this machine.</summary>
-internal sealed class DesktopHost(LaunchOptions options, IAssets assets, GameWindow window) : IHost, IDisposable
+internal sealed class DesktopHost(LaunchOptions options, AssetFolder assets, GameWindow window) : IHost, IDisposable
 {
     private readonly SdlAudioDevice? _speakers = SdlAudioDevice.TryOpen();
     private readonly SdlMicrophone _microphone = new();
+    private readonly DesktopNotifications _notifications =
+        new(options.DataFolder, TimeProvider.System, new SystemNotifier(assets).Show);
 
     public TimeProvider Clock => TimeProvider.System;
 
@@ -30,7 +32,7 @@ internal sealed class DesktopHost(LaunchOptions options, IAssets assets, GameWin
     public bool IsDevelopmentBuild => false;
 #endif
 
-    public DeviceInfo Device { get; } = new();
+    public DeviceInfo Device => field ??= ThisMachine.Describe(window, hasSound: _speakers is not null);
 
     public string SystemLanguage => CultureInfo.CurrentUICulture.TwoLetterISOLanguageName;
 
@@ -46,7 +48,9 @@ internal sealed class DesktopHost(LaunchOptions options, IAssets assets, GameWin
 
     public IAlerts Alerts { get; } = new MessageBoxes(window);
 
-    public INotifications Notifications { get; } = new RecordedNotifications();
+    public INotifications Notifications => _notifications;
+
+    public IClipboard Clipboard { get; } = new SdlClipboard();
 
     public ILinks Links { get; } = new DesktopLinks(options.Link);
 
@@ -64,6 +68,7 @@ internal sealed class DesktopHost(LaunchOptions options, IAssets assets, GameWin
 
     public void Dispose()
     {
+        _notifications.Dispose();
         _microphone.Dispose();
         _speakers?.Dispose();
     }

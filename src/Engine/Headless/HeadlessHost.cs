@@ -51,6 +51,8 @@ public sealed class HeadlessHost : IHost
 
     IAlerts IHost.Alerts => Phone;
 
+    IClipboard IHost.Clipboard => Phone;
+
     ILinks IHost.Links => Phone;
 
     IMotionSensors IHost.Motion => Phone;

@@ -1,7 +1,8 @@
 namespace Tovin.Engine;
 
 /// <summary>A phone's services as a test wants them: answers can be set, and requests are recorded.</summary>
-public sealed class ScriptedPhone : IPermissions, IAlerts, ILinks, IMotionSensors, IReachability, IAnalytics, ISecretStore
+public sealed class ScriptedPhone
+    : IPermissions, IAlerts, IClipboard, ILinks, IMotionSensors, IReachability, IAnalytics, ISecretStore
 {
     public event Action<string>? Activated;
 
@@ -19,6 +20,8 @@ public sealed class ScriptedPhone : IPermissions, IAlerts, ILinks, IMotionSensor
     public Dictionary<string, string> Secrets { get; } = [];
 
     public string? LaunchLink { get; set; }
+
+    public string? CopiedText { get; private set; }
 
     public Vector3 Acceleration { get; set; }
 
@@ -48,6 +51,8 @@ public sealed class ScriptedPhone : IPermissions, IAlerts, ILinks, IMotionSensor
         ShownAlerts.Add((title, message));
         World.Current.MainThread.Post(() => answered(AlertAnswer));
     }
+
+    public void Copy(string text) => CopiedText = text;
 
     public void Open(Uri address) => OpenedLinks.Add(address);
 

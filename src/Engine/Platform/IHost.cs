@@ -38,6 +38,8 @@ public interface IHost
 
     INotifications Notifications { get; }
 
+    IClipboard Clipboard { get; }
+
     ILinks Links { get; }
 
     IMotionSensors Motion { get; }
