@@ -83,7 +83,9 @@ public class AnimationEventTests : StageFixture
     public void AFaultyEffectIsLogged(string attributes, string error, bool plays)
     {
         var performer = Performer($"""
-            <CompositeFXEvents><CompositeFX AnimationName="Base Layer.Play" TimeToStop="-1" {attributes} /></CompositeFXEvents>
+            <CompositeFXEvents>
+              <CompositeFX AnimationName="Base Layer.Play" TimeToStop="-1" {attributes} />
+            </CompositeFXEvents>
             """);
         performer.Animator!.Play("Play");
         Game.Step(3);
@@ -118,7 +120,8 @@ public class AnimationEventTests : StageFixture
         List<AnimationStateInfo> states = [new() { Child = [new() { FullName = "Base Layer.Play" }] }];
         var folder = Game.Host.DataFolder;
 
-        AnimationXMLSerializer.SaveFile(folder, "Copy", new CharacterAnimationControllerXmlProxy("Copy", performer, states));
+        AnimationXMLSerializer.SaveFile(
+            folder, "Copy", new CharacterAnimationControllerXmlProxy("Copy", performer, states));
         var table = AnimationXMLSerializer.LoadFile<CharacterAnimationControllerXmlProxy>(folder, "Copy")!;
         Directory.Delete(folder, recursive: true);
 

@@ -43,7 +43,8 @@ public class InteractionTests : StageFixture
         second.MoveState(first.Get<MovableObject>()!, withEffect: false);
 
         Assert.Equal(("Empty", "Tea", true), (first.CurrentState, first.PreviousState, first.IsEmpty));
-        Assert.Equal(["Tea", "Steam(Clone)"], second.Node.Children.Where(child => child.Active).Select(child => child.Name));
+        Assert.Equal(
+            ["Tea", "Steam(Clone)"], second.Node.Children.Where(child => child.Active).Select(child => child.Name));
         Assert.False(first.Node.Find("Tea")!.Active);
     }
 
@@ -64,16 +65,22 @@ public class InteractionTests : StageFixture
         Place(other).Node.Name = "Hand";
         var provider = Place(new HandleProvider
         {
-            _handles = [new("Hand", new() { localPosition = Vector3.UnitX }), new("Bexa/Hand", new() { localPosition = Vector3.UnitY })],
+            _handles =
+            [
+                new("Hand", new() { localPosition = Vector3.UnitX }),
+                new("Bexa/Hand", new() { localPosition = Vector3.UnitY }),
+            ],
         });
 
-        Assert.Equal((Vector3.UnitY, Vector3.UnitX), (provider.CheckSlotForHandle(hand), provider.CheckSlotForHandle(other)));
+        Assert.Equal(
+            (Vector3.UnitY, Vector3.UnitX), (provider.CheckSlotForHandle(hand), provider.CheckSlotForHandle(other)));
     }
 
     [Fact]
     public void TheFirstOfTheEmptiestZonesIsChosen()
     {
-        Node[] zones = [.. Enumerable.Range(0, 3).Select(i => new Node($"{i}").At(10 * i, 0).With(new SpaceCounter(), Collider.Circle(1)))];
+        static Node Zone(float x) => new Node("Zone").At(x, 0).With(new SpaceCounter(), Collider.Circle(1));
+        Node[] zones = [Zone(0), Zone(10), Zone(20)];
         var space = Place(new MostFreeTrigger(), zones);
         Place(Collider.Circle(1), Collider.Circle(2));
         Game.Step(2);
@@ -100,7 +107,8 @@ public class InteractionTests : StageFixture
     public void ATapDuringTheAnimationIsIgnored()
     {
         var animator = new Animator(PerformerGraph());
-        var toy = Place(new PlayAnimationTapDetector { _animator = animator, _particlesPrefab = new Node("Sparks") }, animator);
+        var toy = Place(
+            new PlayAnimationTapDetector { _animator = animator, _particlesPrefab = new Node("Sparks") }, animator);
 
         toy.OnTap();
         Game.Step();

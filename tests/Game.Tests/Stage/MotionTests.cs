@@ -46,7 +46,8 @@ public class MotionTests : StageFixture
     [Fact]
     public void ACyclingMoveStopsAndResetsWhenDisabledButOnlyAfterAMove()
     {
-        var move = Place(new TweenPosition { _toPosition = new(9, 0, 0), _tweenTime = 1, _cycle = true, _resetOnDisable = true });
+        var move = Place(
+            new TweenPosition { _toPosition = new(9, 0, 0), _tweenTime = 1, _cycle = true, _resetOnDisable = true });
         move.Node.At(3, 0);
         move.Enabled = false;
         move.Enabled = true;

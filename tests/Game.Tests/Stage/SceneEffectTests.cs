@@ -29,7 +29,12 @@ public class SceneEffectTests : StageFixture
             new BaseTextureAnimator { OffsetSpeed = new Vector2(0.5f, -1) },
             new WaterControllerSimple(),
             new UVAnimation { _animatedNode = driver },
-            new UVAnimationMulti { _animatedNode = driver, _attribute = UVAnimationMulti.AnimatedAttribute.RotateZ, _posXScale = 0.1f },
+            new UVAnimationMulti
+            {
+                _animatedNode = driver,
+                _attribute = UVAnimationMulti.AnimatedAttribute.RotateZ,
+                _posXScale = 0.1f,
+            },
         ];
         Place(_surface, all.Single(scroller => scroller.GetType().Name == kind));
         Game.Run(0.5);
@@ -40,7 +45,8 @@ public class SceneEffectTests : StageFixture
     [Fact]
     public void AFlipBookHoldsItsFirstCellTwiceAndThenGoesRound()
     {
-        var book = Place(new uv_scroll_addictiveTexture { _NumberOfColumns = 2, _NumberOfRows = 2, _WaitTime = 0.1f }, _surface);
+        var book = Place(
+            new uv_scroll_addictiveTexture { _NumberOfColumns = 2, _NumberOfRows = 2, _WaitTime = 0.1f }, _surface);
         List<Vector2> shown = [];
         for (var i = 0; i < 6; i++)
         {

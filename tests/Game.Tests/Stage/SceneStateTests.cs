@@ -39,7 +39,8 @@ public class SceneStateTests : StageFixture
         Assert.Empty(loaded.GroupStates);
         Assert.Equal("2", Assert.Single(loaded.ObjectStates).State["Attached"]);
         Assert.Equal("Flute", Assert.Single(panel.GroupStates).GroupName);
-        Assert.Equal((new Vector3(1, 2, 3), "Lit"), (twin.Node.Position, twin.GetInChildren<StatesContainer>()!.CurrentState));
+        Assert.Equal(
+            (new Vector3(1, 2, 3), "Lit"), (twin.Node.Position, twin.GetInChildren<StatesContainer>()!.CurrentState));
     }
 
     [Fact]
@@ -47,7 +48,8 @@ public class SceneStateTests : StageFixture
     {
         var (item, other) = (Make("Item"), Make("Other"));
 
-        item.State = new() { ["Position"] = """{"$type":"System.IO.FileInfo, System.IO.FileSystem","x":4,"y":5,"z":6}""" };
+        item.State =
+            new() { ["Position"] = """{"$type":"System.IO.FileInfo, System.IO.FileSystem","x":4,"y":5,"z":6}""" };
         other.State = item.State!;
 
         Assert.Equal(new Vector3(4, 5, 6), other.Node.Position);

@@ -31,7 +31,8 @@ public class SlotTests : StageFixture
         slot.Node.At(5, 6).Turned(30);
         var (old, next) = (Make("Old"), Make("New"));
         List<string> heard = [];
-        slot.OnSlotRejectedCallback += (_, item) => heard.Add($"out {slot.AttachedMovableObject?.Name} {item!.IsAttached}");
+        slot.OnSlotRejectedCallback += (_, item) =>
+            heard.Add($"out {slot.AttachedMovableObject?.Name} {item!.IsAttached}");
         slot.OnSlotAcceptCallback += (_, item) => heard.Add($"in {item!.Name} {item.IsAttached}");
 
         slot.Accept(old);
@@ -76,7 +77,8 @@ public class SlotTests : StageFixture
     public void AnAcceptorCanVetoButNotFromBeyondTheNearestItem()
     {
         var (own, nested) = (new SpawnSlot(), new SpawnSlot());
-        Place(new Veto(), new Node("Own").With(own), new Node("Item").With(new MovableObject(), new Node("Nested").With(nested)));
+        Place(
+            new Veto(), new Node("Own").With(own), new Node("Item").With(new MovableObject(), new Node("Nested").With(nested)));
         var item = Make("Toy");
 
         Assert.Equal(SlotAcceptResult.FakeAccept, own.Accept(item));

@@ -90,7 +90,12 @@ public abstract class StageFixture : IDisposable
             Materials = [new Material("Cloth"), new Material("FullBody")],
         });
 
-        var cloth = new ClothMovableObject { IsHide = hidesTail, _fenwynGraphics = Fitted("Fenwyn"), _lirraGraphics = Fitted("Lirra") };
+        var cloth = new ClothMovableObject
+        {
+            IsHide = hidesTail,
+            _fenwynGraphics = Fitted("Fenwyn"),
+            _lirraGraphics = Fitted("Lirra"),
+        };
         return Register(name, cloth, new Node("Graphics"), joint, cloth._fenwynGraphics, cloth._lirraGraphics);
     }
 
@@ -104,8 +109,10 @@ public abstract class StageFixture : IDisposable
             _materialHead = new Material("Skin"),
             _tail = new Node("Tail"),
         };
-        var graphics = new Node("Graphics").With(new Animator(PerformerGraph()), outfit._root, outfit._body, outfit._tail);
-        return Make($"CHA_{who}", new Character { CharacterType = who }, graphics, new Node("Outfit").With(outfit)).Get<Character>()!;
+        var graphics = new Node(
+            "Graphics").With(new Animator(PerformerGraph()), outfit._root, outfit._body, outfit._tail);
+        var girl = new Character { CharacterType = who };
+        return Make($"CHA_{who}", girl, graphics, new Node("Outfit").With(outfit)).Get<Character>()!;
     }
 
     private static T Idle<T>() where T : Component, new() => new Node(typeof(T).Name).Add<T>();
