@@ -23,6 +23,8 @@ public sealed class HttpTransport
     {
     }
 
+    public event Action<HttpCall, HttpTransfer>? Sent;
+
     /// <summary>For a game with no backend: every request fails at once and nothing leaves the machine.</summary>
     public static HttpTransport Offline { get; } = new();
 
@@ -57,6 +59,7 @@ public sealed class HttpTransport
             Task.Run(() => Exchange(_client, call, transfer, timeOut));
         }
 
+        Sent?.Invoke(call, transfer);
         return transfer;
     }
 
