@@ -48,7 +48,7 @@ public sealed class HttpTransport
     public HttpTransfer Send(HttpCall call)
     {
         var transfer = new HttpTransfer();
-        if (_client is null)
+        if (_client is null || call.Url.StartsWith($"https://{BackendSettings.NoHost}/", StringComparison.Ordinal))
         {
             transfer.Finish(TransferResult.ConnectionError, "No backend is configured");
         }
