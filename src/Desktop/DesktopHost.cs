@@ -32,7 +32,8 @@ internal sealed class DesktopHost(LaunchOptions options, AssetFolder assets, Gam
     public bool IsDevelopmentBuild => false;
 #endif
 
-    public DeviceInfo Device => field ??= ThisMachine.Describe(window, hasSound: _speakers is not null);
+    public DeviceInfo Device =>
+        field ??= ThisMachine.Describe(window, hasSound: _speakers is not null) with { Id = InstallationId.Of(Settings) };
 
     public string SystemLanguage => CultureInfo.CurrentUICulture.TwoLetterISOLanguageName;
 
@@ -42,7 +43,9 @@ internal sealed class DesktopHost(LaunchOptions options, AssetFolder assets, Gam
 
     public IMicrophone Microphone => _microphone;
 
-    public HttpTransport Http => HttpTransport.Offline;
+    public BackendSettings Backend => options.Backend.Settings;
+
+    public HttpTransport Http => options.Backend.Http;
 
     public IPermissions Permissions { get; } = new GrantedPermissions();
 
@@ -56,9 +59,9 @@ internal sealed class DesktopHost(LaunchOptions options, AssetFolder assets, Gam
 
     public IMotionSensors Motion { get; } = new PointerTilt();
 
-    public IReachability Reachability { get; } = new NetworkReachability(backend: null);
+    public IReachability Reachability { get; } = new NetworkReachability(options.Backend.RemoteHost);
 
-    public IAnalytics Analytics { get; } = new LocalAnalytics(options.DataFolder, TimeProvider.System);
+    public IAnalytics Analytics => field ??= new LocalAnalytics(options.DataFolder, Clock, Device.Id);
 
     public ISecretStore Secrets { get; } = new ProtectedSecrets(options.DataFolder);
 

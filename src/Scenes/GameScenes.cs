@@ -1,9 +1,6 @@
-<<<<<<< HEAD
+using Tovin.Scenes.Debugging;
 using Tovin.Scenes.Shell;
 using Tovin.Scenes.Stage;
-=======
-using Tovin.Scenes.Debugging;
->>>>>>> main
 
 namespace Tovin.Scenes;
 
@@ -14,7 +11,6 @@ public static class GameScenes
 
     public static void Register(World world)
     {
-<<<<<<< HEAD
         world.Scenes.Register(SceneNames.First, StartScenes.First);
         world.Scenes.Register(SceneNames.Bootstrap, StartScenes.Bootstrap);
         world.Scenes.Register(SceneNames.Start, StartScenes.Start);
@@ -22,16 +18,6 @@ public static class GameScenes
         world.Scenes.Register(SceneNames.Game, GameScene.Build);
         world.Resources.RegisterTemplate("UI/UICanvas", HubCanvas.Build);
         world.Resources.RegisterTemplate("UI/SelectColorPopup", QuestionPanels.ColorChoice);
-=======
         NotificationTestScene.Register(world);
-        world.Scenes.Register(First, () =>
-        [
-            DebugTools.Build(),
-            new RectNode("Title").With(
-                new Canvas(),
-                new RectNode("Backdrop").Stretched().With(new Image("ui/kit#backdrop")),
-                new RectNode("Logo").Sized(1200, 600).With(new Image("ui/logo") { KeepAspect = true })),
-        ]);
->>>>>>> main
     }
 }

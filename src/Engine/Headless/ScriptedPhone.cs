@@ -31,6 +31,12 @@ public sealed class ScriptedPhone
 
     public bool IsReachable { get; set; } = true;
 
+    public AnalyticsOptions? Activation { get; private set; }
+
+    string IAnalytics.DeviceId => "scripted";
+
+    void IAnalytics.Activate(AnalyticsOptions options) => Activation = options;
+
     public void Activate(string deepLink) => Activated?.Invoke(deepLink);
 
     public bool IsGranted(string permission) => !Ungranted.ContainsKey(permission);

@@ -30,6 +30,8 @@ public interface IHost
 
     IMicrophone Microphone { get; }
 
+    BackendSettings Backend { get; }
+
     HttpTransport Http { get; }
 
     IPermissions Permissions { get; }
