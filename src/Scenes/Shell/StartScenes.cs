@@ -17,6 +17,7 @@ public static class StartScenes
     public static IEnumerable<Node> First() =>
     [
         new Node("Preload").With(new PermissionBridge().As(out var bridge), new PreloadPermission { _bridge = bridge }),
+        DebugTools.Build(),
         Splash(),
     ];
 
@@ -44,7 +45,6 @@ public static class StartScenes
         new Node("AuthorizationController").With(new AuthorizationController()),
         new Node("SCENE_SETTINGS").With(new SceneConfig()),
         CameraRig.Build(),
-        DebugTools.Build(),
         ControllerCanvas.Build(),
         Splash(),
     ];
