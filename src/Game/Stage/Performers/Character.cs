@@ -11,8 +11,6 @@ public class Character : AnimationController
 
     private CharacterBodyState _lastPose = CharacterBodyState.Unknown;
 
-    private CharacterBodyState _lastPose = CharacterBodyState.Unknown;
-
     public Characters CharacterType { get; set; }
 
     [Dependency]
@@ -46,11 +44,7 @@ public class Character : AnimationController
 
         // Of two poses asked for within one frame the later must win, and triggers keep no order.
         Animator?.SetBool(_lastPose.ToString(), false);
-
-        // Of two poses asked for in one frame, the graph might otherwise end up in the earlier one.
-        Animator?.SetBool(_lastPose.ToString(), false);
         Animator?.SetTrigger(BodyState.ToString());
-        _lastPose = BodyState;
         _lastPose = BodyState;
     }
 
