@@ -39,7 +39,7 @@ public static class StartScenes
             new Notifications.Notifications { _notificationsManger = manager }),
         new Node("MovableObjectSpawner").With(new MovableObjectSpawner
         {
-            _objects = [.. CastTemplates.All, .. StageTemplates.All.Select(template => template.Get<SpawnableObject>()!)],
+            _objects = [.. CastTemplates.All, .. StageTemplates.All],
         }),
         new Node("SceneController").With(new PlayerPrefsStateSerializer(), new SceneController()),
         new Node("AuthorizationController").With(new AuthorizationController()),
