@@ -81,7 +81,7 @@ public partial class UserState
         foreach (var (index, slot) in slots.Index())
         {
             var owner = slot is InstrumentSlotDropDetector instrumentSlot
-                ? instrumentSlot.CharacterSlot
+                ? instrumentSlot.CharSlot
                 : slot.GetInParents<CustomizationSlot>();
             if (owner is not null && slot.AttachedMovableObject.OrNull()?.ItemInfo is { } item)
             {
