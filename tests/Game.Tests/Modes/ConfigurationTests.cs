@@ -1,0 +1,86 @@
+using Newtonsoft.Json;
+using Tovin.Config;
+using Tovin.Tunewick.Data;
+
+namespace Tovin.Game.Tests.Modes;
+
+public sealed class ConfigurationTests : SavedGame
+{
+    private DailyLevel Daily => Config.Combiners.OfType<DailyLevel>().First();
+
+    [Theory]
+    [InlineData(true, 77)]
+    [InlineData(false, 10)]
+    public void AnUnreadableSaveFallsBackToTheBackupThenToTheSeed(bool isBackupGood, float bounty)
+    {
+        Start();
+        Config.TapBounty = 77;
+        Config.Save();
+        Config.Save();
+        Stored.SetString("ZizoverConfig", "not base64!");
+        if (!isBackupGood)
+        {
+            Stored.SetString("OldZizoverConfig", ZizoverConfig.JsonDataToBase64String("{}"));
+        }
+
+        Start();
+
+        Assert.Equal(bounty, Config.TapBounty);
+        Assert.Equal("not base64!", Stored.GetString("ZizoverConfig.Unreadable1"));
+        Assert.Contains("DailyLevel", ZizoverConfig.Base64StringToJsonData(Stored.GetString("OldZizoverConfig")));
+    }
+
+    [Theory]
+    [InlineData("System.Diagnostics.Process, System.Diagnostics.Process")]
+    [InlineData("Tovin.Tunewick.Data.UserState, Tunewick.Game")]
+    [InlineData("Tovin.Tunewick.Data.SoftReward, Tunewick.Game")]
+    public void ATagThatNamesAnotherClassIsAReadFailure(string tag) => Assert.Throws<JsonSerializationException>(
+        () => JsonUtils.GetObjectFromJson<ZizoverConfig>($$"""{"Combiners":[{"$type":"{{tag}}"}]}""", TypeNameHandling.All));
+
+    [Theory]
+    [InlineData(86400, 10, 2, 16)]
+    [InlineData(3600, 10, 0.5, 0.5)]
+    [InlineData(86400, 2, 1, 1)]
+    [InlineData(86400, 22, 3, 3)]
+    public void ACoolDownEndsAtItsLimitOrAtTheNextReset(int limit, int passedAt, double hoursLater, double hoursLeft)
+    {
+        Game.Host.Clock.Advance(TimeSpan.FromHours(24 + passedAt - Game.Host.Clock.GetLocalNow().Hour));
+        Start();
+        Daily.Cooldown = limit;
+        Daily.StartCooldown();
+
+        Game.Host.Clock.Advance(TimeSpan.FromHours(hoursLater));
+        Start();
+
+        Assert.Equal(TimeSpan.FromHours(hoursLeft), Daily.TimeTillCooldown);
+    }
+
+    [Fact]
+    public void ACoolDownThatRanOutWhileClosedIsResetWithoutStoringHalfAList()
+    {
+        Start();
+        var levels = Config.Combiners.Count;
+        Daily.Configs.Add("I_A_1");
+        Daily.StartCooldown();
+
+        Game.Host.Clock.Advance(TimeSpan.FromDays(2));
+        Start();
+        Assert.False(Daily.IsInCooldown);
+        Assert.Empty(Daily.Configs);
+
+        Stored.SetString("ZizoverConfig", Stored.GetString("OldZizoverConfig"));
+        Start();
+        Assert.Equal(levels, Config.Combiners.Count);
+    }
+
+    [Fact]
+    public void AClockSetBackDoesNotLockADailyLevelForLongerThanADay()
+    {
+        Start();
+        Daily.StartCooldown();
+
+        Game.Host.Clock.AdjustTime(Game.Host.Clock.GetUtcNow().AddYears(-3));
+
+        Assert.InRange(Daily.TimeTillCooldown, TimeSpan.Zero, TimeSpan.FromDays(1));
+    }
+}

@@ -1,0 +1,28 @@
+using Tovin.Engine;
+
+namespace Tovin.Game.Tests.Modes;
+
+public sealed class PausableTimerTests
+{
+    [Fact]
+    public void OnlyRunningTimeCountsAndADisposedTimerStaysSilent()
+    {
+        using var game = new Simulation { FrameLength = 0.07 };
+        using var timer = new PausableTimer(2);
+        List<double> ticks = [];
+        timer.Elapsed += () => ticks.Add(Math.Round(game.World.Timeline.Now, 3));
+
+        timer.Start(500);
+        game.Step(4);
+        timer.Pause();
+        game.Step(100);
+        timer.Unpause();
+        game.Step(40);
+        timer.Dispose();
+        timer.Pause();
+        timer.Unpause();
+        game.Step(100);
+
+        Assert.Equal([7.5, 9.5], ticks);
+    }
+}

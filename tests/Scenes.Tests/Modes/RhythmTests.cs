@@ -1,0 +1,95 @@
+using Tovin.Playtest;
+using Tovin.Scenes.Tests.Shell;
+using Tovin.Tunewick;
+using Tovin.Tunewick.Data;
+
+namespace Tovin.Scenes.Tests.Modes;
+
+public sealed class RhythmTests
+{
+    private const int TapPoints = 50;
+    private const int HoldPoints = 150;
+
+    [Fact]
+    public void ATapCountsWithin150MillisecondsOfItsBeatAndOnlyOnce() => InLevelOne(frameLength: 1 / 200.0, (game, song) =>
+    {
+        (double Offset, int Points)[] cases = [(-0.25, -5), (-0.15, TapPoints), (0, TapPoints), (0.145, TapPoints), (0.2, -5)];
+        foreach (var (offset, points) in cases)
+        {
+            var note = NextNote<TapUserActionElementView>(game, song);
+            var before = song.CurrentLevel!.Score;
+            game.Run(song.CurrentLevel.StartDelay + Mixer.Latency + offset - game.FrameLength);
+            if (offset == 0)
+            {
+                Assert.InRange(Vector3.Distance(note._pointer.Position, note.Node.Position), 0, 8);
+            }
+
+            game.Press(note.GetInParents<KeyFinger>()!.Key);
+            Assert.Equal(points, song.CurrentLevel.Score - before);
+            Assert.False(game.CanTap(note.Node));
+        }
+    });
+
+    [Theory]
+    [InlineData(30)]
+    [InlineData(144)]
+    public void AHoldPaysByTheTimeHeldAtAnyFrameRateAndNothingForPressingAgain(int fps) => InLevelOne(1.0 / fps, (game, song) =>
+    {
+        var note = NextNote<SlideUserActionElementView>(game, song);
+        var key = note.GetInParents<KeyFinger>()!.Key;
+        game.RunUntil(() => note.IsCenterReached);
+        while (note.IsInitialized)
+        {
+            game.World.Post(new InputEvent.KeyUp(key));
+            game.World.Post(new InputEvent.KeyDown(key));
+            game.Step(5);
+        }
+
+        Assert.InRange(song.CurrentLevel!.Score, HoldPoints * 0.95, HoldPoints);
+    });
+
+    [Fact]
+    public void APauseInTheOutroStillLeadsToTheResult() => InLevelOne(1 / 30.0, (game, song) =>
+    {
+        game.RunUntil(() => song.IsOutro, limit: 90);
+        game.Tap("pause");
+        game.Tap(game.WaitFor<Tovin.UI.PauseScreen>().Continue);
+
+        game.WaitFor<SceneRewardScreen>();
+    });
+
+    [Fact]
+    public void AHintThatComesDuringThePraiseCanStillBePlayed() => GameApp.Play(game =>
+    {
+        var song = game.WaitFor<TutorialZizOver>();
+        game.TapUntil(song._nextButton.Name, () => song.IsPlaying);
+        var drummer = new Drummer(game, song);
+        drummer.PlayUntil(() => song.IsPaused);
+        song.ActionOnExecutionStarted(new SlideUserAction { Zone = Zones.D, Duration = 8, TapMap = song.CurrentLevel!.TapMaps[0] });
+        drummer.PlayUntil(() => !song.IsPaused);
+
+        game.RunUntil(() => song.IsPaused);
+        Assert.Equal(World.Current.Texts.Get("BASE_TUTOR_5"), song._tutorialDialog._dialogText.Text);
+        game.Run(10);
+        Assert.False(song._tutorialDialog.IsHidden);
+        drummer.PlayUntil(() => !song.IsPaused);
+    });
+
+    private static void InLevelOne(double frameLength, Action<Player, ZizOver> story) => ShellStories.FromMap((game, _) =>
+    {
+        var journey = new Journey(game);
+        journey.OpenStoryLevel(1);
+        var song = journey.Prepare();
+        game.FrameLength = frameLength;
+        story(game, song);
+    });
+
+    /// <summary>Runs to the frame in which the next note of this kind is sent out.</summary>
+    private static T NextNote<T>(Player game, ZizOver song) where T : UserActionElementView
+    {
+        var earlier = song.Notes.Select(note => note.UserAction).ToList();
+        T? Newest() => song.Notes.OfType<T>().FirstOrDefault(note => !earlier.Contains(note.UserAction));
+        game.RunUntil(() => Newest() is not null, limit: 60);
+        return Newest()!;
+    }
+}
