@@ -7,10 +7,12 @@ using Tovin.Desktop.Windowing;
 namespace Tovin.Desktop;
 
 /// <summary>Binds a world to this machine.</summary>
-internal sealed class DesktopHost(LaunchOptions options, IAssets assets, GameWindow window) : IHost, IDisposable
+internal sealed class DesktopHost(LaunchOptions options, AssetFolder assets, GameWindow window) : IHost, IDisposable
 {
     private readonly SdlAudioDevice? _speakers = SdlAudioDevice.TryOpen();
     private readonly SdlMicrophone _microphone = new();
+    private readonly DesktopNotifications _notifications =
+        new(options.DataFolder, TimeProvider.System, new SystemNotifier(assets).Show);
 
     public TimeProvider Clock => TimeProvider.System;
 
@@ -30,7 +32,8 @@ internal sealed class DesktopHost(LaunchOptions options, IAssets assets, GameWin
     public bool IsDevelopmentBuild => false;
 #endif
 
-    public DeviceInfo Device { get; } = new();
+    public DeviceInfo Device =>
+        field ??= ThisMachine.Describe(window, hasSound: _speakers is not null) with { Id = InstallationId.Of(Settings) };
 
     public string SystemLanguage => CultureInfo.CurrentUICulture.TwoLetterISOLanguageName;
 
@@ -40,21 +43,25 @@ internal sealed class DesktopHost(LaunchOptions options, IAssets assets, GameWin
 
     public IMicrophone Microphone => _microphone;
 
-    public HttpTransport Http => HttpTransport.Offline;
+    public BackendSettings Backend => options.Backend.Settings;
+
+    public HttpTransport Http => options.Backend.Http;
 
     public IPermissions Permissions { get; } = new GrantedPermissions();
 
     public IAlerts Alerts { get; } = new MessageBoxes(window);
 
-    public INotifications Notifications { get; } = new RecordedNotifications();
+    public INotifications Notifications => _notifications;
+
+    public IClipboard Clipboard { get; } = new SdlClipboard();
 
     public ILinks Links { get; } = new DesktopLinks(options.Link);
 
     public IMotionSensors Motion { get; } = new PointerTilt();
 
-    public IReachability Reachability { get; } = new NetworkReachability(backend: null);
+    public IReachability Reachability { get; } = new NetworkReachability(options.Backend.RemoteHost);
 
-    public IAnalytics Analytics { get; } = new LocalAnalytics(options.DataFolder, TimeProvider.System);
+    public IAnalytics Analytics => field ??= new LocalAnalytics(options.DataFolder, Clock, Device.Id);
 
     public ISecretStore Secrets { get; } = new ProtectedSecrets(options.DataFolder);
 
@@ -64,6 +71,7 @@ internal sealed class DesktopHost(LaunchOptions options, IAssets assets, GameWin
 
     public void Dispose()
     {
+        _notifications.Dispose();
         _microphone.Dispose();
         _speakers?.Dispose();
     }

@@ -1,9 +1,10 @@
 using System.CommandLine;
+using Tovin.Desktop.Backend;
 
 namespace Tovin.Desktop;
 
 /// <summary>What the command line asks for.</summary>
-internal sealed record LaunchOptions(string DataFolder, string? Scene, string? Link, bool IsVerbose)
+internal sealed record LaunchOptions(string DataFolder, string? Scene, string? Link, bool IsVerbose, BackendConnection Backend)
 {
     public static RootCommand Command(Func<LaunchOptions, int> run)
     {
@@ -36,11 +37,28 @@ internal sealed record LaunchOptions(string DataFolder, string? Scene, string? L
         });
 
         var command = new RootCommand("Tunewick, a music game for children.") { dataFolder, scene, verbose, link };
-        command.SetAction(given => run(new LaunchOptions(
-            given.GetRequiredValue(dataFolder).FullName,
-            given.GetValue(scene),
-            given.GetValue(link),
-            given.GetValue(verbose))));
+        var backend = new BackendOptions();
+        foreach (var option in backend.All)
+        {
+            command.Add(option);
+        }
+
+        command.SetAction(given =>
+        {
+            var folder = given.GetRequiredValue(dataFolder).FullName;
+            BackendConnection connection;
+            try
+            {
+                connection = BackendConnection.To(backend.Read(given, folder));
+            }
+            catch (InvalidDataException error)
+            {
+                given.InvocationConfiguration.Error.WriteLine(error.Message);
+                return 1;
+            }
+
+            return run(new LaunchOptions(folder, given.GetValue(scene), given.GetValue(link), given.GetValue(verbose), connection));
+        });
         return command;
     }
 

@@ -28,9 +28,7 @@ public sealed class OffscreenDisplay : IGraphics
     public void Save(World world, string path)
     {
         using var picture = Capture(world);
-        using var pixels = picture.PeekPixels();
-        using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3))!;
-        File.WriteAllBytes(path, png.ToArray());
+        PngFile.Write(picture, path);
     }
 
     public unsafe SKBitmap Capture(World world)

@@ -19,6 +19,7 @@ public sealed class World : IDisposable
         Host = host;
         FrameClock = new FrameClock(host.Clock);
         Resources = new Resources(host.Assets);
+        Sketch = new Sketch(host.IsDevelopmentBuild);
         Art = new ArtCatalog(host.Assets);
         Timeline = new Timeline(host.Clock);
         Mixer = new Mixer(Timeline, host.Speakers, host.Random);
@@ -57,6 +58,8 @@ public sealed class World : IDisposable
     public Fog Fog { get; } = new();
 
     public Quality Quality { get; } = new();
+
+    public Sketch Sketch { get; }
 
     public RoutineRunner Routines { get; } = new();
 

@@ -9,6 +9,7 @@ global using Tovin.Config;
 global using Tovin.Manipulation;
 global using Tovin.Manipulation.Controllers;
 global using Tovin.Manipulation.Drop;
+global using Tovin.Manipulation.StatesContainers;
 global using Tovin.Paralax;
 global using Tovin.Spawn;
 global using Tovin.State;

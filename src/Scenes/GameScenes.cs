@@ -1,3 +1,4 @@
+using Tovin.Scenes.Debugging;
 using Tovin.Scenes.Shell;
 using Tovin.Scenes.Stage;
 
@@ -17,5 +18,6 @@ public static class GameScenes
         world.Scenes.Register(SceneNames.Game, GameScene.Build);
         world.Resources.RegisterTemplate("UI/UICanvas", HubCanvas.Build);
         world.Resources.RegisterTemplate("UI/SelectColorPopup", QuestionPanels.ColorChoice);
+        NotificationTestScene.Register(world);
     }
 }

@@ -1,6 +1,44 @@
+using System.CommandLine;
+using System.Text.Json;
+
 namespace Tovin.Playtest;
 
+/// <summary>Plays the real game through real input. Every verb ends with one line of JSON, and fails on a logged error.</summary>
 internal static class Program
 {
-    private static int Main() => 0;
+    private static int Main(string[] args)
+    {
+        var seed = new Option<int>("--seed") { Description = "The seed of everything random.", DefaultValueFactory = _ => 1 };
+        var fps = new Option<int>("--fps") { Description = "Frames a second.", DefaultValueFactory = _ => 60 };
+        var misses = new Option<int>("--miss-every") { Description = "Let every so-manyth note go by." };
+        return new RootCommand("Plays Tunewick on a manual clock, through pointer and key events alone.")
+        {
+            Verb(
+                "campaign",
+                "Plays the tutorial, every story level, a daily level and free play.",
+                [fps, seed, misses],
+                given => Campaign.Run(Math.Max(1, given.GetValue(fps)), given.GetValue(seed), given.GetValue(misses))),
+        }.Parse(args).Invoke();
+    }
+
+    private static Command Verb(string name, string description, Option[] options, Func<ParseResult, object> run)
+    {
+        var command = new Command(name, description);
+        Array.ForEach(options, command.Options.Add);
+        command.SetAction(given =>
+        {
+            try
+            {
+                Console.WriteLine(JsonSerializer.Serialize(run(given)));
+                return 0;
+            }
+            catch (Exception failure)
+            {
+                Console.Error.WriteLine(failure);
+                Console.WriteLine(JsonSerializer.Serialize(new { errors = 1, failure = failure.Message.Split('\n')[0] }));
+                return 1;
+            }
+        });
+        return command;
+    }
 }

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Runtime.CompilerServices;
 using Tovin.Generic.Monads;
 
 namespace Tovin.Generic.Routines;
@@ -16,6 +17,8 @@ public class RoutinesQueue : StepSequence, IRoutine
 
     public object? ExitValue => null;
 
+    // A set is a sequence of routines too, but is meant as one.
+    [OverloadResolutionPriority(1)]
     public RoutinesQueue Enqueue(IEnumerator routine)
     {
         _queue.Enqueue(routine.AsRoutine());

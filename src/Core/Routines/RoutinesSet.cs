@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Runtime.CompilerServices;
 using Tovin.Generic.Monads;
 
 namespace Tovin.Generic.Routines;
@@ -18,6 +19,8 @@ public class RoutinesSet : StepSequence, IRoutine, IEnumerable<IRoutine>
 
     public object? ExitValue => null;
 
+    // A set is a sequence of routines too, but is meant as one.
+    [OverloadResolutionPriority(1)]
     public IRoutine Add(IEnumerator routine)
     {
         _routines.Add(routine.AsRoutine());

@@ -53,6 +53,8 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public Typefaces Typefaces { get; }
 
+    public string RendererName => _renderer.Name;
+
     public long TextureBytes => _store.Bytes;
 
     public WindowMetrics Metrics
@@ -74,6 +76,11 @@ internal sealed unsafe class GameWindow : IDisposable
         if (isShown)
         {
             _renderer.Draw(world.DrawList);
+            while (world.Screen.WantedCaptures.TryDequeue(out var path))
+            {
+                Log.Guard(SaveCapture, path);
+            }
+
             _renderer.Present();
         }
 
@@ -124,6 +131,12 @@ internal sealed unsafe class GameWindow : IDisposable
             | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         var window = SDL_CreateWindow(Title, (int)size.X, (int)size.Y, flags);
         return window is null ? throw new SdlException("Cannot open a window") : window;
+    }
+
+    private void SaveCapture(string path)
+    {
+        using var picture = _renderer.ReadPixels();
+        PngFile.Write(picture, path);
     }
 
     private void SetIcon(Task<SKBitmap> job)

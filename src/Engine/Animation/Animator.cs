@@ -34,7 +34,9 @@ public sealed class Animator : Component
 
     private LayerPlayer[] Layers => _layers ?? Begin();
 
-    /// <summary>The number that stands for a parameter, a tag, a state's name or its path; the same in every run.</summary>
+    /// <summary>
+    /// The number that stands for a parameter, a tag, a state's name or its path; the same in every run.
+    /// </summary>
     public static int Hash(string name)
     {
         uint hash = 2166136261;
@@ -46,7 +48,9 @@ public sealed class Animator : Component
         return (int)hash;
     }
 
-    /// <summary>Sets a trigger, which is a bool that stays true until a transition consumes it or it is set false.</summary>
+    /// <summary>
+    /// Sets a trigger, which is a bool that stays true until a transition consumes it or it is set false.
+    /// </summary>
     public void SetTrigger(string name) => SetBool(name, true);
 
     public void SetTrigger(int hash) => SetFloat(hash, 1);

@@ -82,7 +82,9 @@ public sealed class Clip
     public Clip Set(string path, AnimatedProperty<float> property, Curve value) =>
         Track(path, property, (time, _) => value.Evaluate(time));
 
-    /// <summary>Any track: a function of the time, 0 to 1, and of the value that earlier tracks and layers left.</summary>
+    /// <summary>
+    /// Any track: a function of the time, 0 to 1, and of the value that earlier tracks and layers left.
+    /// </summary>
     public Clip Track<T>(string path, AnimatedProperty<T> property, Func<float, T, T> evaluate)
     {
         _tracks.Add(new Track<T>(path, property, evaluate));

@@ -28,7 +28,7 @@ public sealed class HeadlessHost : IHost
 
     public ScriptedPhone Phone { get; init; } = new();
 
-    public DeviceInfo Device { get; init; } = new() { Model = "Headless" };
+    public DeviceInfo Device { get; init; } = new() { Model = "Headless", Id = $"{Guid.NewGuid():N}" };
 
     public RecordedNotifications Notifications { get; } = new();
 
@@ -41,7 +41,12 @@ public sealed class HeadlessHost : IHost
 
     public ScriptedMicrophone Microphone { get; init; } = new();
 
-    public HttpTransport Http { get; init; } = HttpTransport.Offline;
+    public BackendSettings Backend { get; set; } = new();
+
+    public HttpTransport Http { get; set; } = HttpTransport.Offline;
+
+    /// <summary>Runs before each simulated frame, so that work in real time can keep up with the manual clock.</summary>
+    public Action? CatchUp { get; set; }
 
     TimeProvider IHost.Clock => Clock;
 
@@ -50,6 +55,8 @@ public sealed class HeadlessHost : IHost
     IPermissions IHost.Permissions => Phone;
 
     IAlerts IHost.Alerts => Phone;
+
+    IClipboard IHost.Clipboard => Phone;
 
     ILinks IHost.Links => Phone;
 

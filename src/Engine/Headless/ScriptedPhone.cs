@@ -1,7 +1,8 @@
 namespace Tovin.Engine;
 
 /// <summary>A phone's services as a test wants them: answers can be set, and requests are recorded.</summary>
-public sealed class ScriptedPhone : IPermissions, IAlerts, ILinks, IMotionSensors, IReachability, IAnalytics, ISecretStore
+public sealed class ScriptedPhone
+    : IPermissions, IAlerts, IClipboard, ILinks, IMotionSensors, IReachability, IAnalytics, ISecretStore
 {
     public event Action<string>? Activated;
 
@@ -20,6 +21,8 @@ public sealed class ScriptedPhone : IPermissions, IAlerts, ILinks, IMotionSensor
 
     public string? LaunchLink { get; set; }
 
+    public string? CopiedText { get; private set; }
+
     public Vector3 Acceleration { get; set; }
 
     public bool IsGyroscopeOn { get; set; }
@@ -27,6 +30,12 @@ public sealed class ScriptedPhone : IPermissions, IAlerts, ILinks, IMotionSensor
     public Quaternion Attitude { get; set; }
 
     public bool IsReachable { get; set; } = true;
+
+    public AnalyticsOptions? Activation { get; private set; }
+
+    string IAnalytics.DeviceId => "scripted";
+
+    void IAnalytics.Activate(AnalyticsOptions options) => Activation = options;
 
     public void Activate(string deepLink) => Activated?.Invoke(deepLink);
 
@@ -48,6 +57,8 @@ public sealed class ScriptedPhone : IPermissions, IAlerts, ILinks, IMotionSensor
         ShownAlerts.Add((title, message));
         World.Current.MainThread.Post(() => answered(AlertAnswer));
     }
+
+    public void Copy(string text) => CopiedText = text;
 
     public void Open(Uri address) => OpenedLinks.Add(address);
 

@@ -38,6 +38,7 @@ public class Simulation : IDisposable
     /// <summary>Runs one frame of the given length.</summary>
     public virtual void StepBy(double seconds)
     {
+        Host.CatchUp?.Invoke();
         Host.Clock.Advance(TimeSpan.FromSeconds(seconds));
         World.Frame();
     }

@@ -23,6 +23,8 @@ public sealed class HttpTransport
     {
     }
 
+    public event Action<HttpCall, HttpTransfer>? Sent;
+
     /// <summary>For a game with no backend: every request fails at once and nothing leaves the machine.</summary>
     public static HttpTransport Offline { get; } = new();
 
@@ -46,7 +48,7 @@ public sealed class HttpTransport
     public HttpTransfer Send(HttpCall call)
     {
         var transfer = new HttpTransfer();
-        if (_client is null)
+        if (_client is null || call.Url.StartsWith($"https://{BackendSettings.NoHost}/", StringComparison.Ordinal))
         {
             transfer.Finish(TransferResult.ConnectionError, "No backend is configured");
         }
@@ -57,6 +59,7 @@ public sealed class HttpTransport
             Task.Run(() => Exchange(_client, call, transfer, timeOut));
         }
 
+        Sent?.Invoke(call, transfer);
         return transfer;
     }
 

@@ -30,6 +30,8 @@ public interface IHost
 
     IMicrophone Microphone { get; }
 
+    BackendSettings Backend { get; }
+
     HttpTransport Http { get; }
 
     IPermissions Permissions { get; }
@@ -37,6 +39,8 @@ public interface IHost
     IAlerts Alerts { get; }
 
     INotifications Notifications { get; }
+
+    IClipboard Clipboard { get; }
 
     ILinks Links { get; }
 

@@ -4,4 +4,7 @@ namespace Tovin.Engine;
 public sealed record Material(string Name, string? Palette = null)
 {
     public Color Tint { get; init; } = Color.White;
+
+    /// <summary>A picture shown in place of each piece's own.</summary>
+    public Sprite? Picture { get; init; }
 }

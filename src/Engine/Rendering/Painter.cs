@@ -136,6 +136,7 @@ public sealed class Painter
         _projection = projection;
         _isSorting = sorted;
         Opacity = 1;
+        Blend = Blend.Alpha;
         Clip = _world.Screen.Bounds;
         Group = null;
     }

@@ -24,6 +24,9 @@ internal sealed class Renderer(World world)
             _painter.Begin(Canvas.Projection, sorted: false);
             DrawCanvas(canvas.Node);
         }
+
+        _painter.Begin(Matrix4x4.Identity, sorted: false);
+        world.Sketch.DrawOnTop(_painter, _camera);
     }
 
     /// <summary>The running canvases, from the bottom one to the top one.</summary>
@@ -95,6 +98,7 @@ internal sealed class Renderer(World world)
     private void DrawStage(Camera camera)
     {
         _painter.Begin(camera.Projection, sorted: true);
+        world.Sketch.DrawOnStage(_painter, camera);
         foreach (var (graphic, group) in _onStage)
         {
             if ((camera.CullingMask & 1 << graphic.Node.Layer) != 0)

@@ -15,6 +15,9 @@ public sealed class Screen
 
     public Rect Bounds => new(0, 0, Width, Height);
 
+    /// <summary>The paths at which the host is to save this frame as a PNG file, once it has drawn it.</summary>
+    public Queue<string> WantedCaptures { get; } = [];
+
     internal void Resize(int width, int height)
     {
         Width = Math.Max(1, width);

@@ -18,6 +18,7 @@ public sealed class Skin : Graphic
             {
                 var material = piece.Material < Materials.Length ? Materials[piece.Material] : null;
                 var sprite = material?.Palette is { } palette ? piece.Sprite.WithPalette(palette) : piece.Sprite;
+                sprite = material?.Picture ?? sprite;
                 var color = Color * (material?.Tint ?? Color.White);
                 painter.Draw(sprite, bone.WorldMatrix, Cutout.AreaOf(sprite), color, Order + piece.Order);
             }

@@ -1,6 +1,8 @@
 namespace Tovin.Engine;
 
-/// <summary>A rectangle on the stage whose pictures can scroll or show one cell of a grid, such as water or a screen.</summary>
+/// <summary>
+/// A rectangle on the stage whose pictures can scroll or show one cell of a grid, such as water or a screen.
+/// </summary>
 public sealed class Surface : Graphic
 {
     public const string MainTexture = "_MainTex";
@@ -13,7 +15,8 @@ public sealed class Surface : Graphic
     public SurfaceTexture Main => this[MainTexture];
 
     /// <summary>A texture that the surface does not have yet is added, with no picture.</summary>
-    public SurfaceTexture this[string name] => Textures.TryGetValue(name, out var texture) ? texture : Textures[name] = new();
+    public SurfaceTexture this[string name] =>
+        Textures.TryGetValue(name, out var texture) ? texture : Textures[name] = new();
 
     protected internal override void Draw(Painter painter)
     {

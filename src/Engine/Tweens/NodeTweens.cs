@@ -13,10 +13,18 @@ public static class NodeTweens
         Tween.Vector(() => node.LocalPosition, value => node.LocalPosition = value, position, seconds, node);
 
     public static Tween MoveLocalXTo(this Node node, float x, float seconds) => Tween.Number(
-        () => node.LocalPosition.X, value => node.LocalPosition = node.LocalPosition with { X = value }, x, seconds, node);
+        () => node.LocalPosition.X,
+        value => node.LocalPosition = node.LocalPosition with { X = value },
+        x,
+        seconds,
+        node);
 
     public static Tween MoveLocalYTo(this Node node, float y, float seconds) => Tween.Number(
-        () => node.LocalPosition.Y, value => node.LocalPosition = node.LocalPosition with { Y = value }, y, seconds, node);
+        () => node.LocalPosition.Y,
+        value => node.LocalPosition = node.LocalPosition with { Y = value },
+        y,
+        seconds,
+        node);
 
     /// <summary>Tweens the anchored position.</summary>
     public static Tween SlideTo(this RectNode node, Vector2 position, float seconds) => new ValueTween<Vector2>(

@@ -19,6 +19,7 @@ public static class HubCanvas
             SettingsPanel.Build().Exposing(out hub._settingsScreen).Exposing(out hub._settingsWindow),
             QuestionPanels.Confirmation().Exposing(out hub._exitScreen),
             QuestionPanels.Popup().Exposing(out hub._universalPopup),
+            QuestionPanels.Message(hub.CloseCurrent).Exposing(out hub._messageScreen),
             ShopPanels.Buy().Exposing(out hub._buyScreen),
             ShopPanels.ItemInfo().Exposing(out hub._itemInfoScreen),
             ShopPanels.NotEnoughCoins().Exposing(out hub._hintScreen),

@@ -1,10 +1,11 @@
 using Tovin.Scenes.Kit;
+using Tovin.Tunewick;
 using Tovin.UI;
 using static Tovin.Scenes.Kit.Widgets;
 
 namespace Tovin.Scenes.Shell;
 
-/// <summary>Panels that ask something.</summary>
+/// <summary>Panels that wait for an answer.</summary>
 public static class QuestionPanels
 {
     /// <summary>One question serves for quitting, leaving a song and starting it again.</summary>
@@ -36,6 +37,17 @@ public static class QuestionPanels
             Readout(out dialog._message, Theme.Body, 920, 250).At(0, 70),
             Row(TextButton("POPUP_CANCEL", dialog.Cancel, Hue.Coral, 380).Exposing(out dialog._closeButton), accept).At(0, -165))
             .As(out dialog._appearingPart));
+    }
+
+    public static RectNode Message(Action close)
+    {
+        var message = new MessagesScreen();
+        return Panel("Message", message, Dimmer(), Window(
+            Hue.Sky,
+            1000,
+            520,
+            Readout(out message._messageText, Theme.Body, 840, 220).At(0, 80),
+            IconButton(Icons.Check, close, Hue.Mint).At(0, -120)));
     }
 
     public static Node ColorChoice()

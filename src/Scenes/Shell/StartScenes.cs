@@ -17,6 +17,7 @@ public static class StartScenes
     public static IEnumerable<Node> First() =>
     [
         new Node("Preload").With(new PermissionBridge().As(out var bridge), new PreloadPermission { _bridge = bridge }),
+        DebugTools.Build(),
         Splash(),
     ];
 
@@ -38,13 +39,12 @@ public static class StartScenes
             new Notifications.Notifications { _notificationsManger = manager }),
         new Node("MovableObjectSpawner").With(new MovableObjectSpawner
         {
-            _objects = [.. CastTemplates.All, .. StageTemplates.All.Select(template => template.Get<SpawnableObject>()!)],
+            _objects = [.. CastTemplates.All, .. StageTemplates.All],
         }),
         new Node("SceneController").With(new PlayerPrefsStateSerializer(), new SceneController()),
         new Node("AuthorizationController").With(new AuthorizationController()),
         new Node("SCENE_SETTINGS").With(new SceneConfig()),
         CameraRig.Build(),
-        DebugTools.Build(),
         ControllerCanvas.Build(),
         Splash(),
     ];

@@ -6,7 +6,8 @@ public static class AnimationCurveExtensions
 {
     private const int SearchSteps = 100;
 
-    public static float Duration(this Curve? curve) => curve?.Keys is [var first, .., var last] ? last.Time - first.Time : 0;
+    public static float Duration(this Curve? curve) =>
+        curve?.Keys is [var first, .., var last] ? last.Time - first.Time : 0;
 
     /// <summary>A smooth curve with the times and values of the keys swapped.</summary>
     public static Curve Inverse(this Curve curve) =>

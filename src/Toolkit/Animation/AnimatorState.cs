@@ -32,7 +32,7 @@ public sealed class AnimatorState(string fullPath, Curve? speedCurve = null)
 
     public void AddLeaveHandler(Action handler) => _leaveHandlers = [.. _leaveHandlers, handler];
 
-    /// <summary>Runs once a cycle, when the time is passed; a loop never passes 1. A negative time means every tick.</summary>
+    /// <summary>Runs when the time is passed, which 1 never is in a loop. A negative time means every tick.</summary>
     public void AddHandler(float time, Action handler) => _entries = [.. _entries, new Entry(handler, time)];
 
     /// <summary>Runs twice in a tick in which a loop wraps.</summary>

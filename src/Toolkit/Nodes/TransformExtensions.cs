@@ -56,7 +56,7 @@ public static class TransformExtensions
     /// <inheritdoc cref="GameObjectExtensions.FindChildRecoursively"/>
     public static Node? FindChildByName(this Node xform, string name) => xform.FindChildRecoursively(name);
 
-    /// <summary>The names from below the starting point, or from the root if it is no ancestor, joined by slashes.</summary>
+    /// <summary>The path from below the starting point, or from the root if that is no ancestor.</summary>
     public static string GetScenePathForObject(this Node target, Node? startingPoint = null) =>
         target.Parent == null || target.Parent == startingPoint
             ? target.Name

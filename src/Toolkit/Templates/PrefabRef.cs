@@ -35,7 +35,8 @@ public class PrefabRef : Component
 
     protected virtual Node? CreateInstance() => prefab.OrNull()?.Copy(Node.Position, Node.Rotation);
 
-    private static Node? Resolve(Node? node) => node?.Get<PrefabRef>() is { } placeholder ? placeholder.Instantiate() : node;
+    private static Node? Resolve(Node? node) =>
+        node?.Get<PrefabRef>() is { } placeholder ? placeholder.Instantiate() : node;
 
     private Node? Instantiate()
     {

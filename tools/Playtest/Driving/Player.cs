@@ -56,6 +56,20 @@ public sealed class Player(HeadlessHost host) : Simulation(host)
     /// <summary>Waits until the component's node is in reach, and clicks it.</summary>
     public void Tap(Component target) => TapWhenInReach(() => CanTap(target.Node) ? target.Node : null, target.ToString());
 
+    /// <summary>Keeps clicking, as a child would: a screen may ignore its buttons for a moment after it opens.</summary>
+    public void TapUntil(string name, Func<bool> condition) => RunUntil(
+        () =>
+        {
+            if (!condition() && NodeNamed(name) is { } node)
+            {
+                Tap(node);
+                Run(0.3);
+            }
+
+            return condition();
+        },
+        what: $"\"{name}\" to have its effect");
+
     /// <summary>Saves what is on the screen. The host must come from an <see cref="OffscreenDisplay"/>.</summary>
     public void Screenshot(string path) => ((OffscreenDisplay)Host.Graphics).Save(World, path);
 

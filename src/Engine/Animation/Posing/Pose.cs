@@ -10,7 +10,9 @@ internal sealed class Pose(Node root)
     public void AddLayer(int layer, Clip clip, double time, float weight = 1) =>
         AddLayer(layer, Clip.Empty, 0, clip, time, weight);
 
-    /// <summary>Lays a cross-fade over them. With no <paramref name="from"/> it starts at the layer's last pose.</summary>
+    /// <summary>
+    /// Lays a cross-fade over them. With no <paramref name="from"/> it starts at the layer's last pose.
+    /// </summary>
     public void AddLayer(int layer, Clip? from, double fromTime, Clip to, double toTime, float weight)
     {
         Take(from ?? Clip.Empty, fromTime, incoming: false);
@@ -65,5 +67,6 @@ internal sealed class Pose(Node root)
         return bindings;
     }
 
-    private Node? Resolve(string path) => root.Tree().Select(node => node.Find(path)).FirstOrDefault(node => node != null);
+    private Node? Resolve(string path) =>
+        root.Tree().Select(node => node.Find(path)).FirstOrDefault(node => node != null);
 }

@@ -5,6 +5,9 @@ public sealed record DeviceInfo
 {
     public const string Unknown = "n/a";
 
+    /// <summary>Tells this installation from all others.</summary>
+    public string Id { get; init; } = Unknown;
+
     public string Model { get; init; } = Unknown;
 
     public string Name { get; init; } = Unknown;

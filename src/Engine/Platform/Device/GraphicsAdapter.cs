@@ -27,6 +27,7 @@ public sealed record GraphicsAdapter(
     int VendorId = 0,
     int Memory = 0,
     int ShaderLevel = 0,
+    int FillRate = 0,
     int MaxTextureSize = 0)
 {
     public IReadOnlyList<PixelFormat> Formats { get; init; } = [PixelFormat.Rgba32];

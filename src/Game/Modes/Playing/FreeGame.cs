@@ -38,7 +38,7 @@ public class FreeGame : BaseGame
         base.PlayGame();
         _instrumentSlots =
         [
-            .. World.Current.Scenes.FindAll<InstrumentSlotDropDetector>().OrderBy(slot => slot.CharacterSlot?.CustomizationSlotId),
+            .. World.Current.Scenes.FindAll<InstrumentSlotDropDetector>().OrderBy(slot => slot.CharSlot?.CustomizationSlotId),
         ];
         Node.Active = true;
         _currentSoundId = (SoundId)World.Current.Random.Next(0, SegmentCount);

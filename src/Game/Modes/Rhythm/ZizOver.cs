@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Globalization;
+using R3;
 
 namespace Tovin.Tunewick;
 
@@ -95,13 +96,14 @@ public class ZizOver : BaseGame
 
     public override void Pause()
     {
+        // Also when already paused: minimising calls off a count-down, and the back key must work again.
+        IsTimerCooldown = false;
         if (IsPaused)
         {
             return;
         }
 
         IsPaused = true;
-        IsTimerCooldown = false;
         Log.Info("#@_Pause");
         _timer.Pause();
         _stopper.Pause();

@@ -81,7 +81,7 @@ public partial class UserState
         foreach (var (index, slot) in slots.Index())
         {
             var owner = slot is InstrumentSlotDropDetector instrumentSlot
-                ? instrumentSlot.CharacterSlot
+                ? instrumentSlot.CharSlot
                 : slot.GetInParents<CustomizationSlot>();
             if (owner is not null && slot.AttachedMovableObject.OrNull()?.ItemInfo is { } item)
             {
@@ -114,7 +114,8 @@ public partial class UserState
         Save();
     }
 
-    private static SpawnSlot? SlotFor(ItemType type, CustomizationSlot? place) => type switch
+    /// <summary>The slot that takes an item of this kind at a place: one of a girl's three, or the place itself.</summary>
+    internal static SpawnSlot? SlotFor(ItemType type, CustomizationSlot? place) => type switch
     {
         ItemType.Hair => (place as CharacterSlot)?.Character?.HeadSlot,
         ItemType.Outfit => (place as CharacterSlot)?.Character?.ClothSlot,

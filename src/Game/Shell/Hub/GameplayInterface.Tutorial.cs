@@ -17,13 +17,13 @@ public sealed partial class GameplayInterface
         {
             slot.CustomizationSlotId = TakeAny(freeIds);
             slot.Accept(Spawn(characters.First(girl => girl.Name.Contains($"{slot.CustomizationSlotId}")).Name));
-            if (!slot.InstrSlot.Instrument.Exists())
+            if (slot.InstrSlot.AttachedInstrument is null)
             {
                 slot.InstrSlot.Accept(Spawn(TakeAny(freeInstruments).ItemId));
                 slot.InstrSlot.PlayAmination();
             }
 
-            game.Instruments[index] = slot.InstrSlot.Instrument.OrNull()?.SoundType ?? SoundType.None;
+            game.Instruments[index] = slot.InstrSlot.AttachedInstrument?.SoundType ?? SoundType.None;
         }
 
         var stageSlot = slots.First(slot => slot.CustomizationSlotId == CustomizationSlotIds.TypeScene);
@@ -39,6 +39,6 @@ public sealed partial class GameplayInterface
         return taken;
     }
 
-    private SpawnableObject Spawn(string name) =>
+    private SpawnableObject? Spawn(string name) =>
         MovableObjectSpawner.InternalSpawn(MovableObjectSpawner.FindSpawnObject(name)!, Vector3.Zero);
 }

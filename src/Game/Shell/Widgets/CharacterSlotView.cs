@@ -28,14 +28,14 @@ public sealed class CharacterSlotView : Component
         }
 
         Fit(copy);
-        copy.SetLayerRecursively(Layers.UI);
+        copy.SetLayerRecursively(Layers.UI.LayerIndex);
     }
 
     protected override void OnWake() => _collider = Get<Collider>()!;
 
     private static Node CopyGraphics(MovableObject item, Node parent, Vector3 position, Quaternion rotation)
     {
-        var copy = item.Graphics.Copy(parent);
+        var copy = (item.Graphics ?? item.Node).Copy(parent);
         copy.LocalScale = Vector3.One;
         copy.LocalPosition = position;
         copy.LocalRotation = rotation;

@@ -1,4 +1,6 @@
-/// <summary>Keeps the width of the camera's view the same on every shape of window, up to a largest vertical angle.</summary>
+/// <summary>
+/// Keeps the width of the camera's view the same on every shape of window, up to a largest vertical angle.
+/// </summary>
 public class FOVController : Component
 {
     internal float _maxVFOV = 58;

@@ -73,7 +73,8 @@ public class ParallaxController : Component
     {
         var ahead = Vector3.Transform(Forward, turn);
         var level = ahead with { Y = 0 };
-        return Quaternion.Normalize(new Quaternion(Vector3.Cross(ahead, level), level.Length() + Vector3.Dot(ahead, level)));
+        var halfway = level.Length() + Vector3.Dot(ahead, level);
+        return Quaternion.Normalize(new Quaternion(Vector3.Cross(ahead, level), halfway));
     }
 
     private void UpdateTargetPos() => _target = Node.LocalPosition + ToTarget;

@@ -54,6 +54,7 @@ public class TweenPosition : Component
     private Tween MoveTo(Vector3 target)
     {
         _move?.Kill();
-        return _move = Engine.Tween.Vector(() => Place, place => Place = place, target, _tweenTime, Node).Delayed(_tweenDelay);
+        _move = Engine.Tween.Vector(() => Place, place => Place = place, target, _tweenTime, Node);
+        return _move.Delayed(_tweenDelay);
     }
 }

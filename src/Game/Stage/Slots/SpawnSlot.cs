@@ -23,7 +23,9 @@ public class SpawnSlot : SceneObject, IStateSerializable
     [Dependency]
     public SceneController SceneController { get; private set; } = null!;
 
-    /// <summary>The kind of item the slot is meant for. It labels the slot; <see cref="Accept"/> takes any kind.</summary>
+    /// <summary>
+    /// The kind of item the slot is meant for. It labels the slot; <see cref="Accept"/> takes any kind.
+    /// </summary>
     public ItemType AcceptedFlags
     {
         get => _acceptedFlags;

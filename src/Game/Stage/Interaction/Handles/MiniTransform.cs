@@ -16,9 +16,11 @@ public class MiniTransform
 
     /// <summary>Stores the node's placement.</summary>
     public void Apply(Node transform) =>
-        (localPosition, localRotation, localScale) = (transform.LocalPosition, transform.LocalRotation, transform.LocalScale);
+        (localPosition, localRotation, localScale) =
+            (transform.LocalPosition, transform.LocalRotation, transform.LocalScale);
 
     /// <summary>Gives the node the stored placement.</summary>
     public void Extract(Node transform) =>
-        (transform.LocalPosition, transform.LocalRotation, transform.LocalScale) = (localPosition, localRotation, localScale);
+        (transform.LocalPosition, transform.LocalRotation, transform.LocalScale) =
+            (localPosition, localRotation, localScale);
 }

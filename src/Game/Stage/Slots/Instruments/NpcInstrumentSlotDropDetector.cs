@@ -1,6 +1,8 @@
 namespace Tovin.Manipulation.Drop;
 
-/// <summary>Holds a musician's instrument. The musician poses it, so the slot knows no performer and no instrument.</summary>
+/// <summary>
+/// Holds a musician's instrument. The musician poses it, so the slot knows no performer and no instrument.
+/// </summary>
 public class NpcInstrumentSlotDropDetector() : BaseInstrumentSlot(Synced)
 {
     private static readonly SyncedSounds Synced = new();

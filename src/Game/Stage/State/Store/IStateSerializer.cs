@@ -8,7 +8,7 @@ public interface IStateSerializer
 
     void Init(List<string> allScenes);
 
-    void Save(string currentScene);
+    void Save(string? currentScene);
 
     void Load(string currentScene);
 

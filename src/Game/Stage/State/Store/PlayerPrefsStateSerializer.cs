@@ -22,7 +22,7 @@ public class PlayerPrefsStateSerializer : SceneObject, IStateSerializer
 
     public void Init(List<string> allScenes) => _allScenes = allScenes;
 
-    public void Save(string currentScene)
+    public void Save(string? currentScene)
     {
     }
 

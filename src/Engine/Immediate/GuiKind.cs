@@ -1,0 +1,12 @@
+namespace Tovin.Engine;
+
+internal enum GuiKind
+{
+    Column,
+    Row,
+    Window,
+    Scroll,
+    Label,
+    Button,
+    Toggle,
+}

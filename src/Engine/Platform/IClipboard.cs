@@ -1,0 +1,6 @@
+namespace Tovin.Engine;
+
+public interface IClipboard
+{
+    void Copy(string text);
+}

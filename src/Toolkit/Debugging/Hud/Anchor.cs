@@ -1,0 +1,14 @@
+namespace HUDWidget;
+
+public enum Anchor
+{
+    Top,
+    TopLeft,
+    TopRight,
+    Left,
+    Right,
+    Center,
+    BottomLeft,
+    Bottom,
+    BottomRight,
+}

@@ -1,0 +1,8 @@
+namespace Tovin.Engine.Platform;
+
+public enum OperatingSystem
+{
+    iOS,
+    Android,
+    Unknown,
+}

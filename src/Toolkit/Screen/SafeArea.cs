@@ -1,0 +1,12 @@
+namespace Tovin.SafeArea;
+
+/// <summary>A window has no notches, so all of it is safe and the root is never inset.</summary>
+public class SafeArea : Component
+{
+    public RectNode? UiRoot { get; internal set; }
+
+    public static Rect RequestSafeArea() => World.Current.Screen.Bounds;
+
+    /// <summary>The area last applied to the root: none, so the zero rectangle.</summary>
+    public Rect GetSafeArea() => default;
+}

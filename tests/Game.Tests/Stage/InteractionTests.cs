@@ -1,0 +1,149 @@
+using Tovin.Engine;
+using Tovin.Manipulation.Controllers;
+using Tovin.Manipulation.Drag;
+using Tovin.Manipulation.Drop;
+using Tovin.Manipulation.FreeSpace;
+using Tovin.Manipulation.Handles;
+using Tovin.Manipulation.StatesContainers;
+using Tovin.Manipulation.Tap;
+
+namespace Tovin.Tests.Stage;
+
+public class InteractionTests : StageFixture
+{
+    [Fact]
+    public void SwitchingOffNestsAndSparesHeldItemsAndNestedControllers()
+    {
+        Collider own = new(), held = new(), nested = new();
+        var controller = Place(
+            new StaticObject(),
+            new Node("Button").With(new TapDetector(), own, new Node("Item").With(new MovableObject(), held)),
+            new Node("Drawer").With(new StaticObject(), new TapDetector(), nested));
+
+        controller.EnableInteractiveObjects();
+        controller.DisableInteractiveObjects();
+        controller.DisableInteractiveObjects();
+        controller.EnableInteractiveObjects();
+        Assert.Equal((false, true, true), (own.Enabled, held.Enabled, nested.Enabled));
+        controller.EnableInteractiveObjects();
+        Assert.True(own.Enabled);
+    }
+
+    [Fact]
+    public void ACupIsFilledAtATapAndPouredIntoAnother()
+    {
+        var tap = new WaterSource { _liquid = LiquidContainer.Liquid.Tea };
+        new Node("Samovar").With(new Node("Tap").With(tap)).Spawn();
+        var (first, second) = (Cup(), Cup());
+        Assert.True(first.CheckCondition("Empty"));
+
+        tap.OnDragOver(first.Get<MovableObject>()!);
+        first.ChangeState("Hold", sendStats: true);
+        Assert.False(first.OnReactWithWater("Tea"));
+        second.MoveState(first.Get<MovableObject>()!, withEffect: false);
+
+        Assert.Equal(("Empty", "Tea", true), (first.CurrentState, first.PreviousState, first.IsEmpty));
+        Assert.Equal(
+            ["Tea", "Steam(Clone)"], second.Node.Children.Where(child => child.Active).Select(child => child.Name));
+        Assert.False(first.Node.Find("Tea")!.Active);
+    }
+
+    [Fact]
+    public void AMissingStateIsReportedAndSkipped()
+    {
+        var container = Place(new StatesContainer { _states = [null!, new Node("Off").Inactive(), new Node("On")] });
+
+        Assert.Equal("On", container.CurrentState);
+        AssertOneError("has invalid states");
+    }
+
+    [Fact]
+    public void AnExactHandleWinsOverAGeneralOne()
+    {
+        var (hand, other) = (new SpawnSlot(), new SpawnSlot());
+        Place(new MovableObject(), new Node("Hand").With(hand)).Node.Name = "Bexa";
+        Place(other).Node.Name = "Hand";
+        var provider = Place(new HandleProvider
+        {
+            _handles =
+            [
+                new("Hand", new() { localPosition = Vector3.UnitX }),
+                new("Bexa/Hand", new() { localPosition = Vector3.UnitY }),
+            ],
+        });
+
+        Assert.Equal(
+            (Vector3.UnitY, Vector3.UnitX), (provider.CheckSlotForHandle(hand), provider.CheckSlotForHandle(other)));
+    }
+
+    [Fact]
+    public void TheFirstOfTheEmptiestZonesIsChosen()
+    {
+        static Node Zone(float x) => new Node("Zone").At(x, 0).With(new SpaceCounter(), Collider.Circle(1));
+        Node[] zones = [Zone(0), Zone(10), Zone(20)];
+        var space = Place(new MostFreeTrigger(), zones);
+        Place(Collider.Circle(1), Collider.Circle(2));
+        Game.Step(2);
+
+        Assert.Equal((2, zones[1]), (zones[0].Get<SpaceCounter>()!.Count, space.GetFreeTransform()));
+        Assert.Equal(zones[1..], space.GetFreeTransform(2));
+    }
+
+    [Fact]
+    public void AClickLockEndsEvenIfTheActionHidesTheObject()
+    {
+        var button = Place(new ClickableObject());
+        button._action = () => ClickableObject.ChangeActive(button.Node);
+
+        button.OnTap();
+        button.OnTap();
+        Assert.False(button.Node.Active);
+        Game.Run(0.15);
+        button.OnTap();
+        Assert.True(button.Node.Active);
+    }
+
+    [Fact]
+    public void ATapDuringTheAnimationIsIgnored()
+    {
+        var animator = new Animator(PerformerGraph());
+        var toy = Place(
+            new PlayAnimationTapDetector { _animator = animator, _particlesPrefab = new Node("Sparks") }, animator);
+
+        toy.OnTap();
+        Game.Step();
+        toy.OnTap();
+
+        Assert.Single(Game.World.Scenes.Roots, root => root.Name.StartsWith("Sparks"));
+    }
+
+    [Fact]
+    public void ADropIsAnsweredAfterItsDelay()
+    {
+        List<string> heard = [];
+        var bin = Place(new InteractiveDropObject { Delay = 1, OnAcceptedActions = () => heard.Add("actions") });
+        bin.Accepted += (_, item) => heard.Add(item.Name);
+
+        bin.Accept(Make("Toy"), out _, default);
+        Game.Run(0.9);
+        Assert.Empty(heard);
+        Game.Run(0.2);
+        Assert.Equal(["actions", "Toy"], heard);
+    }
+
+    [Fact]
+    public void EveryNamedLayerHasABitOfItsOwn()
+    {
+        var masks = typeof(Layers).GetFields().Select(field => ((Layers.Layer)field.GetValue(null)!).Mask);
+
+        Assert.Equal((1 << 23) - 1, masks.Sum());
+        Assert.Equal((0, 0), (Layers.Default.LayerIndex, new Layers.Layer("Lava").Mask));
+    }
+
+    private LiquidContainer Cup()
+    {
+        var tea = new Node("Tea").Inactive();
+        var cup = new LiquidContainer { _states = [tea], _effects = [new("Tea", new Node("Steam"))] };
+        return Make("Cup", cup, tea).Get<LiquidContainer>()!;
+    }
+}

@@ -1,0 +1,71 @@
+using Tovin.Audio;
+using Tovin.Playtest;
+using Tovin.Tunewick;
+using Tovin.UI;
+using static Tovin.Scenes.Tests.Shell.ShellStories;
+
+namespace Tovin.Scenes.Tests.Shell;
+
+public sealed class SettingsTests
+{
+    [Fact]
+    public void EveryChoiceHoldsAtOnceAndAfterQuittingWithTheWindowOpen()
+    {
+        var host = AfterTutorial();
+        FromMap(host, (game, hub) =>
+        {
+            game.Tap(hub.ShowSettings);
+            Array.ForEach(["Music", "Sound", "Bell", "Russian"], game.Tap);
+            AssertAllChanged(game);
+        });
+        Assert.Empty(host.Notifications.Scheduled);
+
+        FromMap(host, (game, hub) =>
+        {
+            game.Tap(hub.ShowSettings);
+            AssertAllChanged(game);
+        });
+    }
+
+    [Fact]
+    public void AfterALanguageChangeOneEscapeLeadsToTheMapAndEverythingStillSounds() => FromMap((game, hub) =>
+    {
+        game.Tap(hub.ShowSettings);
+        game.Tap("Russian");
+        game.Back();
+
+        Assert.Equal([hub._mapScreen.Name], hub.VisiblePanels());
+        Assert.Contains(game.World.Mixer.Voices, voice => voice.Clip.Name == "Map");
+        Assert.NotNull(Sound.Victory.Play(hub.Node));
+    });
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"IsPush\": ")]
+    [InlineData("{\"$type\": \"System.Diagnostics.Process, System.Diagnostics.Process\"}")]
+    [InlineData("{\"Lang\": \"Klingon\"}")]
+    public void ABadRecordIsLoggedAndReplacedAtTheNextSave(string stored)
+    {
+        var host = AfterTutorial();
+        host.Settings.SetString("SettingsState", stored);
+        FromMap(host, (game, hub) =>
+        {
+            Assert.Contains(game.Entries, entry => entry.Level == LogLevel.Warning);
+            game.Tap(hub.ShowSettings);
+            game.Tap(game.WaitFor<SettingsWindow>().CloseSetting);
+            game.Run(1);
+
+            Assert.Equivalent(new { IsPush = true, Lang = "English" }, SettingsState.Load());
+        });
+    }
+
+    private static void AssertAllChanged(Player game)
+    {
+        var window = game.WaitFor<SettingsWindow>();
+        game.Step();
+        Assert.True(game.World.Mixer is { AreSoundsMuted: true, Music.IsMuted: true });
+        Assert.True(window is { Notifications.NotificationsOn: false, _pushButton.IsOn: false });
+        Assert.True(window._iconsMusic[0].Active && window._iconsSound[0].Active);
+        Assert.Contains(window.GetAllInChildren<Label>(), label => label.Text == "Настройки");
+    }
+}

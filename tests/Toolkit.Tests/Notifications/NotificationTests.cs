@@ -1,0 +1,61 @@
+using Tovin.ExtendedNotifications;
+
+namespace Tunewick.Toolkit.Tests;
+
+public class NotificationTests : WorldTest
+{
+    private readonly ExtendedNotificationsManger _manager = new();
+
+    private List<LocalNotification> Scheduled => Sim.Host.Notifications.Scheduled;
+
+    // Times count from the start of today; it is noon.
+    [Theory]
+    [InlineData("21:00:00", "21:00:00")]
+    [InlineData("21:00:01", "1.09:00:00")]
+    [InlineData("23:59:59", "1.09:00:00")]
+    [InlineData("1.00:00:00", "1.09:00:00")]
+    [InlineData("1.08:59:00", "1.09:00:00")]
+    [InlineData("1.09:00:01", "1.09:00:01")]
+    public void NothingFiresAtNight(string asked, string fires)
+    {
+        Sim.Host.Clock.SetLocalTimeZone(TimeZoneInfo.Utc);
+        var today = Time.Clock.GetUtcNow().Date;
+
+        _manager.CreateNotification(Notification((long)(TimeSpan.Parse(asked) - TimeSpan.FromHours(12)).TotalSeconds));
+
+        Assert.Equal(today + TimeSpan.Parse(fires), Assert.Single(Scheduled).FireTime.UtcDateTime);
+    }
+
+    [Fact]
+    public void ClosingAnIdCancelsAllThatShareIt()
+    {
+        foreach (var id in new[] { 1, 2, 1 })
+        {
+            var notification = Notification(60);
+            notification.id = id;
+            _manager.CreateNotification(notification);
+        }
+
+        _manager.CloseNotification(1);
+
+        Assert.Equal(2, Assert.Single(Scheduled).Id);
+    }
+
+    [Fact]
+    public void AnActionReplacesItsNamesakeAndClosesItsNotificationWhenPressed()
+    {
+        var story = new List<string>();
+        ExtendedAction Action(string name) => new(name, () => story.Add(name), () => story.Add($"no {name}")) { id = 7 };
+        var first = _manager.CreateNotification(Notification(60, Action("a")));
+        _manager.CreateNotification(Notification(60, Action("b")));
+
+        _manager.ReciveActionNotificationHandler("7");
+
+        Assert.Equal(["no a", "b"], story);
+        Assert.Equal(first, Assert.Single(Scheduled).Id);
+        Assert.Throws<ArgumentException>(() => Notification(60, [.. "abcde".Select(name => Action($"{name}"))]));
+    }
+
+    private static ExtendedLocalNotification Notification(long delay, params ExtendedAction[] actions) =>
+        new(delay, "Title", "Text", Color.White, actions: actions);
+}
