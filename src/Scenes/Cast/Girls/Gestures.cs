@@ -17,15 +17,21 @@ internal static class Gestures
     public static Stance LookAround(Beat beat) =>
         Stand(beat) with { Look = new Vector2(beat.Steps(-9, 9, 0, 0), 1), Tilt = beat.Steps(5, -5, 0, 0) };
 
-    /// <summary>Clapping along, for a girl who was given no instrument.</summary>
-    public static Stance Dance(Beat beat) =>
-        Stance.Grooving(beat, 1.4f).WithBothHands(new Hand(13 + 30 * beat.Bounce(1), 22 - 4 * beat.Bounce(1))) with
+    /// <summary>Dancing along, for a girl who was given no instrument.</summary>
+    public static Stance Dance(Beat beat)
+    {
+        Hand Swung(float delay) => new Hand(108 + 8 * beat.Swing(2, delay), 38 + 40 * beat.Swing(2, delay)).Tucked;
+
+        return Stance.Grooving(beat, 1.4f) with
         {
+            Left = Swung(delay: 0).Mirrored,
+            Right = Swung(delay: 1),
             Eyes = beat.IsBetween(4, 6) ? Eyes.Happy : Eyes.Open,
         };
+    }
 
-    public static Stance Cheer(Beat beat) =>
-        Stance.Cheering(beat).WithBothHands(new Hand(120 - 10 * beat.Bounce(1), 88 + 32 * beat.Bounce(1)).Tucked);
+    public static Stance Cheer(Beat beat) => Stance.Cheering(beat).WithBothHands(
+        new Hand(new Vector2(122, 76 + 36 * beat.Bounce(1)), Grip: -22, IsTucked: true));
 
     /// <summary>Cheering with one hand still on the instrument.</summary>
     public static Stance CheerCarrying(Beat beat)

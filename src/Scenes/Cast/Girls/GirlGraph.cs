@@ -53,8 +53,8 @@ internal static class GirlGraph
 
     private static void AddInstrument(AnimatorGraph graph, GraphState stand, CharacterBodyState pose, Clip cheering)
     {
-        var ready = graph.State(GirlRig.Phrase($"{pose}Ready", beat => Playing.Hands(pose, Stance.Resting(beat), default)));
-        var play = graph.State(GirlRig.Phrase($"{pose}Play", beat => Playing.Hands(pose, Playing.Body(pose, beat), beat)));
+        var ready = graph.State(GirlRig.Phrase($"{pose}Ready", beat => Playing.Ready(pose, beat)));
+        var play = graph.State(GirlRig.Phrase($"{pose}Play", beat => Playing.Play(pose, beat)));
         var cheer = graph.State($"{pose}Cheer", cheering);
         graph.Any.To(play, Fade).On($"{pose}").On(Cue.Play).Unless(Cue.Stand);
         graph.Any.To(ready, Fade).On($"{pose}").Unless(Cue.Stand);
@@ -81,7 +81,7 @@ internal static class GirlGraph
         var quiet = layer.State("Quiet");
         var tuning = layer.State("Tuning");
         var playing = layer.State("Playing", Clip.Once("Playing", 1));
-        var cheering = layer.State("Cheering", Clip.Once("Cheering", Beat.PerPhrase * Beat.Seconds));
+        var cheering = layer.State("Cheering", Clip.Once("Cheering", Beat.PhraseSeconds));
         layer.Any.To(playing).When(Cue.Play).Unless(Cue.Stand);
         foreach (var kit in InstrumentKit.All)
         {

@@ -26,11 +26,11 @@ internal static class GirlRig
     }
 
     /// <summary>A looping clip of a motion.</summary>
-    public static Clip Phrase(string name, Func<Beat, Stance> motion, int beats = Beat.PerPhrase)
+    public static Clip Phrase(string name, Func<Beat, Stance> motion)
     {
-        Stance At(float time) => motion(new Beat(time * beats));
+        Stance At(float time) => motion(Beat.At(time));
 
-        var clip = Body.Move(Clip.Loop(name, beats * Beat.Seconds), At)
+        var clip = Body.Move(Clip.Loop(name, Beat.PhraseSeconds), At)
             .Spin(Bone.Trail, time => At(time).Trail)
             .Slide(Bone.Strap, time => At(time).Strap.Origin)
             .Spin(Bone.Strap, time => At(time).Strap.Angle)

@@ -5,8 +5,14 @@ namespace Tovin.Scenes.Cast;
 /// <summary>How a girl plays each instrument. Every motion puts the hands on points of the instrument's picture.</summary>
 internal static class Playing
 {
+    /// <summary>Breathing, with the hands where the first beat will find them.</summary>
+    public static Stance Ready(CharacterBodyState instrument, Beat beat) =>
+        Hands(instrument, Stance.Resting(beat), new Beat(0));
+
+    public static Stance Play(CharacterBodyState instrument, Beat beat) => Hands(instrument, Body(instrument, beat), beat);
+
     /// <summary>How her body moves under the hands.</summary>
-    public static Stance Body(CharacterBodyState instrument, Beat beat) => instrument switch
+    private static Stance Body(CharacterBodyState instrument, Beat beat) => instrument switch
     {
         CharacterBodyState.Microphone => Stance.Grooving(beat, 1.3f, period: 4) with
         {
@@ -21,7 +27,6 @@ internal static class Playing
         CharacterBodyState.Flute => Stance.Grooving(beat, period: 4) with
         {
             Eyes = beat.IsBetween(4, 7) ? Eyes.Shut : Eyes.Open,
-            Mouth = Mouth.Blow,
         },
         CharacterBodyState.Guitar or CharacterBodyState.Sampler => Beaming(Stance.Grooving(beat, 1.3f), beat),
         CharacterBodyState.Bass => Stance.Grooving(beat, 1.2f, period: 4) with
@@ -32,7 +37,7 @@ internal static class Playing
     };
 
     /// <summary>Adds the hands, and the instrument if it is carried, to a body.</summary>
-    public static Stance Hands(CharacterBodyState instrument, Stance body, Beat beat) => instrument switch
+    private static Stance Hands(CharacterBodyState instrument, Stance body, Beat beat) => instrument switch
     {
         CharacterBodyState.Microphone => Sing(body, beat),
         CharacterBodyState.LaserHarp => Pluck(body, beat),
@@ -40,7 +45,7 @@ internal static class Playing
         CharacterBodyState.Guitar => Strum(
             body, new Placing(-14, 2, 22 + 4 * beat.Swing(4)), 17 * beat.Swing(1), beat.Steps(104, 78, 116, 90)),
         CharacterBodyState.Bass => Strum(
-            body, new Placing(-30, -6, 27), 12 + 7 * beat.Swing(0.5f), beat.Steps(134, 134, 104, 118, 142, 142, 104, 118)),
+            body, new Placing(-30, -6, 27), 12 + 7 * beat.Swing(0.5f), beat.Steps(134, 112, 142, 120)),
         CharacterBodyState.Ukulele => Strum(
             body, new Placing(-8, 18, 18 + 5 * beat.Swing(2)), 11 * beat.Swing(0.5f) - 4, beat.Steps(78, 64)),
         CharacterBodyState.Violin => Bow(body, beat),
@@ -51,8 +56,8 @@ internal static class Playing
         },
         CharacterBodyState.Marimba => body with
         {
-            Left = Mallet(body, -56 + 14 * beat.Swing(4), beat.Bounce(1), side: -1),
-            Right = Mallet(body, 56 + 14 * beat.Swing(4), beat.Bounce(1, delay: 0.5f), side: 1),
+            Left = Mallet(body, -86 + 10 * beat.Swing(4), beat.Bounce(1), side: -1),
+            Right = Mallet(body, 86 + 10 * beat.Swing(4), beat.Bounce(1, delay: 0.5f), side: 1),
         },
         CharacterBodyState.Flute => Blow(body, beat),
         CharacterBodyState.Sampler => body with
@@ -86,9 +91,9 @@ internal static class Playing
     {
         Hand Stick(float side, float lift, float onCymbal) => OnFloor(
             body,
-            side * (54 + 12 * lift + 22 * onCymbal),
-            176 + 16 * lift + 18 * onCymbal,
-            -side * (132 - 80 * lift * (1 - 0.6f * onCymbal) - 64 * onCymbal));
+            side * (82 + 10 * lift),
+            172 + 18 * lift + 16 * onCymbal,
+            -side * float.Lerp(150 - 88 * lift, 62 - 40 * lift, onCymbal)).Tucked;
 
         return body with
         {
@@ -125,6 +130,7 @@ internal static class Playing
         return body with
         {
             Tilt = -5,
+            Mouth = Mouth.Blow,
             Strap = flute,
             Left = new Hand(flute.Locate(46, -9 + 3 * beat.Bounce(0.5f))),
             Right = new Hand(flute.Locate(108, -9 + 4 * beat.Bounce(1, delay: 0.25f))).Tucked,
@@ -132,7 +138,7 @@ internal static class Playing
     }
 
     private static Hand Mallet(Stance body, float x, float lift, float side) =>
-        OnFloor(body, x, 174 + 16 * lift, -side * (152 - 75 * lift));
+        OnFloor(body, x, 170 + 16 * lift, side * (145 - 70 * lift)).Tucked;
 
     /// <summary>A hand on an instrument that stands on the floor, and so keeps still while the body sways.</summary>
     private static Hand OnFloor(Stance body, float x, float y, float grip = 0) =>

@@ -27,7 +27,11 @@ internal static class Wardrobe
     private static Node Hairstyle(string name)
     {
         string art = $"cast/hair#hair-{name.ToLowerInvariant()}";
-        return Item($"Hair_{name}", _ => [new($"{art}-back", Bone.Trail, Depth.Behind), new($"{art}-front", Bone.Head, Depth.Fringe)]);
+        return Item($"Hair_{name}", _ =>
+        [
+            new($"{art}-back", Bone.Trail, Depth.Behind),
+            new($"{art}-front", Bone.Head, Depth.Fringe),
+        ]);
     }
 
     // An outfit is cut for each girl: it includes the skin that it leaves bare.

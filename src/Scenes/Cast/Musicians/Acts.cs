@@ -16,7 +16,7 @@ internal static class Acts
         })
         {
             TailOnBody = new Vector2(-50, 50),
-            Blows = true,
+            IsStiffNecked = true,
         };
         return new Act("Dragonet", NpcType.Npc1, [dragon], () => [Part("musicians/dragon#saxophone")]);
     }
@@ -47,6 +47,7 @@ internal static class Acts
             (body, beat) => body.WithBothHands(new Hand(Drawn(beat) + 38, Height - 6)))
         {
             TailOnHead = new Vector2(36, 190),
+            IsStiffNecked = true,
         };
         return new Act("RussianStoven", NpcType.Npc3, [stove], () =>
         [
@@ -81,22 +82,26 @@ internal static class Acts
         const string Art = "musicians/harlequins#";
         var axle = new Vector2(-62, 130);
         var rig = RigOf(106, 38, 88, 30);
-        var (left, right) = (new Vector2(-104, 78), new Vector2(96, 116));
+        var (left, right) = (new Vector2(-110, 74), new Vector2(96, 116));
         static float CrankAngle(Beat beat) => -180 * beat.Count;
+        Hand OnOrgan(Stance body, Vector2 place) => new Hand(rig.ChestOf(body).Measure(place)).Tucked;
         static Hand Waving(Beat beat) => new Hand(84 + 6 * beat.Swing(1), 112 - 8 * beat.Swing(1)).Tucked;
 
         var grinder = new Puppet($"{Art}berry-ghost", rig with { Prefix = "Berry" }, (body, beat) => body with
         {
             Left = Waving(beat).Mirrored,
-            Right = new Hand(rig.ChestOf(body).Measure(new Placing(axle - left, CrankAngle(beat)).Locate(18, 0))),
+            Right = OnOrgan(body, new Placing(axle, CrankAngle(beat)).Locate(18, 0) - left),
         });
         var dancer = new Puppet($"{Art}mint-ghost", rig with { Prefix = "Mint" }, (body, beat) => body with
         {
-            Left = new Hand(rig.ChestOf(body).Measure(new Vector2(52, 160 + 10 * beat.Bounce(1)) - right)),
+            Left = OnOrgan(body, new Vector2(44, 160 + 10 * beat.Bounce(1)) - right),
             Right = Waving(beat),
         });
         Puppet[] twins =
-            [grinder with { Hover = left, LimbArt = $"{Art}ghost" }, dancer with { Hover = right, LimbArt = $"{Art}ghost" }];
+        [
+            grinder with { Hover = left, LimbArt = $"{Art}ghost" },
+            dancer with { Hover = right, LimbArt = $"{Art}ghost" },
+        ];
         return new Act("Harlequins", NpcType.Npc5, twins, () =>
         [
             Picture("Organ", $"{Art}barrel-organ", Depth.Floor),

@@ -33,7 +33,7 @@ internal static class MusicianTemplates
         var player = act.Puppets[0];
         var graph = Graph((clip, turn) =>
         {
-            act.WorkInstrument?.Invoke(clip, time => HandBeat(turn, time));
+            act.WorkInstrument?.Invoke(clip, time => Beat.At(turn == Turn.Play ? time : 0));
             if (act.CarriesInstrument)
             {
                 player.Rig.MoveTrunk(clip, Motion(player, turn));
@@ -51,7 +51,7 @@ internal static class MusicianTemplates
         var graph = new AnimatorGraph();
         GraphState Add(Turn turn)
         {
-            var clip = Clip.Loop($"{turn}", Beat.PerPhrase * Beat.Seconds);
+            var clip = Clip.Loop($"{turn}", Beat.PhraseSeconds);
             animate(clip, turn);
             return graph.State(clip);
         }
@@ -64,21 +64,10 @@ internal static class MusicianTemplates
         return graph;
     }
 
-    private static Func<float, Stance> Motion(Puppet puppet, Turn turn) => time =>
+    private static Func<float, Stance> Motion(Puppet puppet, Turn turn) => time => turn switch
     {
-        var beat = new Beat(time * Beat.PerPhrase);
-        var body = turn switch
-        {
-            Turn.Play => Stance.Grooving(beat) with { Eyes = beat.IsBetween(5, 7) ? Eyes.Happy : Eyes.Open },
-            Turn.Cheer => Stance.Cheering(beat),
-            _ => Stance.Resting(beat),
-        };
-
-        // A body that leans from its feet sways into the lean, and cannot slide off them.
-        body = body with { Shift = body.Shift * new Vector2(0, puppet.Hover is null ? 1 : 2), Tilt = puppet.Blows ? 0 : body.Tilt };
-        body = puppet.Hands(body, HandBeat(turn, time));
-        return turn == Turn.Cheer ? body with { Left = puppet.Salute } : body;
+        Turn.Play => puppet.Groove(Beat.At(time)),
+        Turn.Cheer => puppet.Cheer(Beat.At(time)),
+        _ => puppet.Rest(Beat.At(time)),
     };
-
-    private static Beat HandBeat(Turn turn, float time) => new(turn == Turn.Play ? time * Beat.PerPhrase : 0);
 }

@@ -17,13 +17,20 @@ internal sealed record Puppet(string Art, Rig Rig, Func<Stance, Beat, Stance> Ha
 
     public Vector2? TailOnHead { get; init; }
 
-    /// <summary>Keeps the head still on the body, for an instrument that is held to the lips.</summary>
-    public bool Blows { get; init; }
+    /// <summary>Keeps the head still on the body, as it must be for a stove or for lips on a mouthpiece.</summary>
+    public bool IsStiffNecked { get; init; }
 
     /// <summary>Where the left hand goes up to in a cheer.</summary>
-    public Hand Salute => new Hand(Rig.Shoulder + Rig.ArmBone * new Vector2(1.6f, 1)).Tucked.Mirrored;
+    private Hand Salute => new Hand(Rig.Shoulder + Rig.ArmBone * new Vector2(1.6f, 1)).Tucked.Mirrored;
 
     private bool HasTail => (TailOnBody ?? TailOnHead) is not null;
+
+    public Stance Rest(Beat beat) => Holding(Stance.Resting(beat), new Beat(0));
+
+    public Stance Groove(Beat beat) =>
+        Holding(Stance.Grooving(beat), beat) with { Eyes = beat.IsBetween(5, 7) ? Eyes.Happy : Eyes.Open };
+
+    public Stance Cheer(Beat beat) => Holding(Stance.Cheering(beat), new Beat(0)) with { Left = Salute };
 
     public Node Build()
     {
@@ -53,6 +60,10 @@ internal sealed record Puppet(string Art, Rig Rig, Func<Stance, Beat, Stance> Ha
             clip.Spin(Rig.Prefix + Bone.Trail, time => 3 * at(time).Trail);
         }
     }
+
+    // With no legs to give way, a body that slid sideways would leave its feet behind.
+    private Stance Holding(Stance body, Beat beat) =>
+        Hands(body with { Shift = body.Shift * Vector2.UnitY, Tilt = IsStiffNecked ? 0 : body.Tilt }, beat);
 
     private Node? Tail(Vector2? root) =>
         root is { } place ? Picture(Rig.Prefix + Bone.Trail, $"{Art}-tail", Depth.Behind, place.X, place.Y) : null;

@@ -8,6 +8,11 @@ internal readonly record struct Beat(float Count)
 
     public const int PerPhrase = 8;
 
+    public const float PhraseSeconds = PerPhrase * Seconds;
+
+    /// <summary>The beat at a clip's time of 0 to 1.</summary>
+    public static Beat At(float time) => new(time * PerPhrase);
+
     /// <summary>Swings from 1 to -1 and back within the period.</summary>
     public float Swing(float period, float delay = 0) => float.CosPi(2 * (Count - delay) / period);
 
