@@ -79,7 +79,7 @@ public class BriefingScreen : SceneObject
 
     protected override void OnFrame()
     {
-        if (World.Current.Input.WentDown(Key.Escape))
+        if (World.Current.Input.WasPressed(Key.Escape))
         {
             ButtonBackClicked();
         }

@@ -50,11 +50,11 @@ public partial class FreeGameScreen : BasePrepareScreen
     {
         yield return Wait.Seconds(LoadingSeconds);
         _customisePanels.Active = false;
-        _recordScreen._nameAudioClip = obj.Name;
+        _recordScreen.NameAudioClip = obj.Name;
         _recordScreen.Closing += PlayRecording;
         _recordScreen.Node.Active = true;
 
-        void PlayRecording(Window window)
+        void PlayRecording()
         {
             _recordScreen.Closing -= PlayRecording;
             if (obj.OrNull()?.Get<SoundPlayer>() is { } player && _recordScreen.GetRecordClip() is { } clip)
