@@ -1,0 +1,75 @@
+using Tovin.Audio;
+using Tovin.Scenes.Kit;
+using static Tovin.Scenes.Kit.Widgets;
+
+namespace Tovin.Scenes.Modes;
+
+/// <summary>The shop along the right of the screen, and its cells.</summary>
+internal static class ShopShelf
+{
+    public const float Width = 630;
+    private const float Top = 150;
+    private const float Bottom = 250;
+    private const float Frame = 26;
+    private const float Gap = 16;
+
+    /// <summary>The fewer the cells under <paramref name="cells"/>, the larger they are.</summary>
+    public static RectNode Build(out RectNode cells)
+    {
+        var list = ScrollGrid(out var content, 0, 0, Vector2.One, Gap).Stretched(new Insets(Frame, Frame, Frame, Frame + 10));
+        var grid = content.Get<GridLayout>()!;
+        cells = content.With(new EveryFrame { Refresh = () => FitCells(grid) });
+        return new RectNode("Shop")
+            .Spanning(Anchor.BottomRight, Anchor.TopRight, new Insets(-Width - 20, Top, 20, Bottom))
+            .With(new Image(Hue.Berry.Paint(Sprites.Panel)) { TakesPointer = true }, new Group(), list);
+    }
+
+    public static CustomizationBlockItem Cell()
+    {
+        var cell = new CustomizationBlockItem();
+        var look = new ShopCellLook();
+        Pressable(
+            "Cell",
+            new Button { Action = cell.OnClicked },
+            0,
+            0,
+            new Image(Sprites.Cell),
+            Wish().As(out cell._correctSign).Inactive(),
+            Picture(null, 0).Spanning(new Vector2(0.1f, 0.12f), new Vector2(0.9f, 0.92f)).Exposing(out cell._image),
+            Area("Selection", new Image(Hue.Mint.Paint(Sprites.Selection))).Stretched(-4).As(out cell._selectedSign).Inactive(),
+            Picture(Sprites.Lock, 72).Anchored(Anchor.BottomRight, -34, 42).As(out look._lock),
+            Price(cell).As(out cell._priceBlock),
+            Picture(Sprites.Tick, 64).Anchored(Anchor.TopRight, -20, -20).With(Sparkles.PopIn()).As(out look._tick),
+            Hand().As(out look._hand))
+            .With(
+                cell,
+                look,
+                new RectNode("Chosen").With(Sparkles.Stars(8, 500), new Cheer { Sound = Sound.ItemDrop }.As(out look._chosen)),
+                new RectNode("Bought").With(Sparkles.Stars(30, 900), new Cheer { Sound = Sound.RewardGet }.As(out look._bought)));
+        return cell;
+    }
+
+    private static void FitCells(GridLayout grid)
+    {
+        var count = grid.Node.Children.Count(cell => cell.Active);
+        var columns = count <= 1 ? 1 : count <= 4 ? 2 : 3;
+        grid.Columns = columns;
+        grid.CellSize = new Vector2((grid.RectNode.Size.X - grid.Padding.Total.X + Gap) / columns - Gap);
+    }
+
+    /// <summary>The golden glow of what the level asks for.</summary>
+    private static RectNode Wish() => Area(
+        "Wish",
+        Sparkles.Rays(0).Stretched(8),
+        Area("Frame", new Image(Hue.Sunshine.Paint(Sprites.Selection))).Stretched(-4));
+
+    private static RectNode Hand() => new RectNode("Hint").Anchored(new Vector2(0.8f, 0.42f)).With(
+        Picture(Sprites.Hand, 120).At(6, -20).With(Motions.Bob(10, 0.8f)));
+
+    private static RectNode Price(CustomizationBlockItem cell) =>
+        new RectNode("Price").Sized(140, 56).Anchored(Anchor.Bottom, 6, 26).With(
+            Area("Affordable", new Image(Hue.Mint.Paint(Sprites.Tag))).As(out cell._bgEnoughMoney),
+            Area("TooDear", new Image(Sprites.Tag.WithPalette("cream"))).As(out cell._bgNoMoney),
+            Picture(Sprites.Coin, 64).Anchored(Anchor.Left, 10),
+            Readout(out cell._priceText, Theme.Heading with { Size = 38 }, 90, 48).At(18, 0));
+}
