@@ -29,14 +29,14 @@ public static class QuestionPanels
         var dialog = new Dialog();
         var accept = TextButton("POPUP_OK", null, width: 380).Exposing(out Button ok);
         ok.Action = () => dialog.OnButtonClicked(ok);
-        return Panel("Popup", dialog, Dimmer(), Window(
+        dialog._appearingPart = Window(
             Hue.Sky,
             1100,
             620,
             Title(out dialog._caption, 760),
             Readout(out dialog._message, Theme.Body, 920, 250).At(0, 70),
-            Row(TextButton("POPUP_CANCEL", dialog.Cancel, Hue.Coral, 380).Exposing(out dialog._closeButton), accept).At(0, -165))
-            .As(out dialog._appearingPart));
+            Row(TextButton("POPUP_CANCEL", dialog.Cancel, Hue.Coral, 380).Exposing(out dialog._closeButton), accept).At(0, -165));
+        return Panel("Popup", dialog, Dimmer(), dialog._appearingPart);
     }
 
     public static RectNode Message(Action close)
@@ -53,7 +53,7 @@ public static class QuestionPanels
     public static Node ColorChoice()
     {
         var popup = new SelectColorPopup();
-        return Area("SelectColorPopup", popup, Dimmer(), Window(
+        popup._appearingPart = Window(
             1100,
             720,
             Title(out popup._caption, 760),
@@ -63,8 +63,8 @@ public static class QuestionPanels
                 80,
                 Option("Color", Sprites.Star, popup.OnColortClicked, out popup._color),
                 Option("Outline", Sprites.StarEmpty, popup.OnOutlineClicked, out popup._outline)).At(0, -90))
-            .At(0, -Canvas.DesignSize.Y)
-            .As(out popup._appearingPart));
+            .At(0, -Canvas.DesignSize.Y);
+        return Area("SelectColorPopup", popup, Dimmer(), popup._appearingPart);
     }
 
     private static RectNode Option(string name, Sprite sample, Action choose, out Image picture) =>

@@ -1,12 +1,15 @@
 using Tovin.Audio;
 using Tovin.Config;
 using Tovin.ExtendedNotifications;
+using Tovin.Paralax;
 using Tovin.Permissions;
 using Tovin.Scenes.Audio;
 using Tovin.Scenes.Cast;
 using Tovin.Scenes.Debugging;
 using Tovin.Scenes.Kit;
 using Tovin.Scenes.Stage;
+using Tovin.Spawn;
+using Tovin.State;
 using static Tovin.Scenes.Kit.Widgets;
 
 namespace Tovin.Scenes.Shell;

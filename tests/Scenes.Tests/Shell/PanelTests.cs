@@ -1,3 +1,4 @@
+using Tovin.Config;
 using Tovin.Desktop;
 using Tovin.Playtest;
 using Tovin.Tunewick;
@@ -88,5 +89,6 @@ public sealed class PanelTests
         Assert.Same(Kit.Sprites.Star, chosen);
     });
 
-    private static CustomizationBlockItem Cell(string item) => CELL;
+    private static CustomizationBlockItem Cell(string item) =>
+        new() { ItemInfo = Player.Resolve<IItemsConfig>().GetItemInfo(item), _image = new Image($"shop/cast#{item}") };
 }
