@@ -22,7 +22,7 @@ public static class NodeBuilding
     }
 
     /// <summary>Names a node or component in the middle of a tree, so that something else can be wired to it.</summary>
-    public static T As<T>(this T entity, out T variable) where T : Entity => variable = entity;
+    public static T As<T>(this T entity, out T variable) where T : Entity? => variable = entity;
 
     public static T Named<T>(this T node, string name) where T : Node
     {

@@ -83,19 +83,19 @@ public static class ResultPanels
     }
 
     // Next leads to the map and replay through the pre-level screen, which alone sets the song's panel up again.
-    private static RectNode Result(string name, RewardScreen screen, RectNode window, out Node replay) => Panel(
-        name,
-        screen,
-        Dimmer(),
-        new Cheer { Sound = Sound.Victory, PlaysOnEnable = true },
-        window.At(0, 30).With(
-            Row(
-                60,
-                IconButton(Icons.Replay, screen.OpenPrepareScreen, Hue.Sky, 180).With(Sparkles.PopIn()).As(out replay),
-                IconButton(Icons.Next, screen.ButtonBackClicked, Hue.Mint, Theme.LargeButton).With(Motions.Pulse())
-                    .As(out screen._nextButton))
-                .Anchored(Anchor.Bottom, 0, 0)))
-        .Exposing(out screen._animator);
+    private static RectNode Result(string name, RewardScreen screen, RectNode window, out Node replay)
+    {
+        var again = IconButton(Icons.Replay, screen.OpenPrepareScreen, Hue.Sky, 180).With(Sparkles.PopIn());
+        var next = IconButton(Icons.Next, screen.ButtonBackClicked, Hue.Mint, Theme.LargeButton).With(Motions.Pulse());
+        (replay, screen._nextButton) = (again, next);
+        return Panel(
+            name,
+            screen,
+            Dimmer(),
+            new Cheer { Sound = Sound.Victory, PlaysOnEnable = true },
+            window.At(0, 30).With(Row(60, again, next).Anchored(Anchor.Bottom)))
+            .Exposing(out screen._animator);
+    }
 
     private static RectNode Score(RewardScreen screen) => Plate(Hue.Plum.Paint(Sprites.Pill), 270, 96).Named("Score").With(
         Glyph(Icons.Music, 52, Hue.Sunshine.Main).Anchored(Anchor.Left, 50),
