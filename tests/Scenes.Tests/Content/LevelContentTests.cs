@@ -1,4 +1,5 @@
 using Tovin.Config;
+using Tovin.Manipulation.Controllers;
 using Tovin.Playtest;
 using Tovin.Spawn;
 using Tovin.Tunewick;
