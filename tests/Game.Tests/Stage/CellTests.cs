@@ -8,10 +8,11 @@ namespace Tovin.Tests.Stage;
 
 public class CellTests : StageFixture
 {
-    private readonly UserState _player = new() { OwnedItems = ["Owned"], SoftAmount = 50 };
+    private readonly UserState _player = new() { OwnedItems = ["Owned"] };
 
     public CellTests()
     {
+        _player.AddSoft(50);
         Container.RegisterProvider(new InstanceProvider<UserState>(_player));
         Catalogue.AddRange(
             new ItemInfo("Owned") { IsForSale = true, Cost = 10 },

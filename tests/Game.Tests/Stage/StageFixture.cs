@@ -18,8 +18,8 @@ public abstract class StageFixture : IDisposable
         Container.RegisterInstance(Spawner)
             .RegisterInstance<IItemsConfig>(new ListedItems(Catalogue))
             .RegisterInstance<IQualityManager>(new LowQuality())
-            .RegisterSingleton(() => Idle<SceneController>())
-            .RegisterSingleton(() => Idle<UIController>());
+            .RegisterInstance(Idle<SceneController>())
+            .RegisterInstance(Idle<UIController>());
         new Node("MovableObjectSpawner").With(Spawner).Spawn();
     }
 
