@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
 using System.Text.Json;
 
 namespace Tovin.Playtest;
@@ -11,6 +12,14 @@ internal static class Program
         var seed = new Option<int>("--seed") { Description = "The seed of everything random.", DefaultValueFactory = _ => 1 };
         var fps = new Option<int>("--fps") { Description = "Frames a second.", DefaultValueFactory = _ => 60 };
         var misses = new Option<int>("--miss-every") { Description = "Let every so-manyth note go by." };
+        var output = new Option<DirectoryInfo>("--out") { Description = "Where the pictures go.", Required = true };
+        var language = new Option<string>("--lang") { DefaultValueFactory = _ => "en" }.AcceptOnlyFromAmong("en", "ru");
+        var size = new Option<(int Width, int Height)>("--size")
+        {
+            Description = "The window's size, as WIDTHxHEIGHT.",
+            DefaultValueFactory = _ => (1280, 720),
+            CustomParser = ParseSize,
+        };
         return new RootCommand("Plays Tunewick on a manual clock, through pointer and key events alone.")
         {
             Verb(
@@ -18,7 +27,24 @@ internal static class Program
                 "Plays the tutorial, every story level, a daily level and free play.",
                 [fps, seed, misses],
                 given => Campaign.Run(Math.Max(1, given.GetValue(fps)), given.GetValue(seed), given.GetValue(misses))),
+            Verb(
+                "tour",
+                "Takes a picture of every screen and window.",
+                [output, language, size],
+                given => Tour.Run(given.GetValue(output)!, given.GetValue(language)!, given.GetValue(size).Width, given.GetValue(size).Height)),
         }.Parse(args).Invoke();
+    }
+
+    private static (int, int) ParseSize(ArgumentResult argument)
+    {
+        if (argument.Tokens[0].Value.Split('x') is [var across, var down]
+            && int.TryParse(across, out var width) && int.TryParse(down, out var height) && Math.Min(width, height) > 0)
+        {
+            return (width, height);
+        }
+
+        argument.AddError("A size looks like 1280x720.");
+        return default;
     }
 
     private static Command Verb(string name, string description, Option[] options, Func<ParseResult, object> run)

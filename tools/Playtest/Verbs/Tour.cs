@@ -1,0 +1,46 @@
+using Tovin.Desktop;
+
+namespace Tovin.Playtest;
+
+/// <summary>Takes a picture of every screen and window, drawn by the real renderer.</summary>
+internal static class Tour
+{
+    public static object Run(DirectoryInfo folder, string language, int width, int height)
+    {
+        folder.Create();
+        var display = new OffscreenDisplay();
+        var taken = new List<string>();
+
+        HeadlessHost NewDevice() => new() { Graphics = display, Typefaces = display.Typefaces, SystemLanguage = language };
+
+        void Visit(HeadlessHost device, Action<Player, Action<string>> route) => GameApp.Play(device, player =>
+        {
+            player.FrameLength = 1 / 30.0;
+            player.World.Post(new InputEvent.Resized(width, height));
+            route(player, name =>
+            {
+                if (!taken.Contains(name))
+                {
+                    taken.Add(name);
+                    player.Screenshot(Path.Combine(folder.FullName, $"{taken.Count:000}-{name}.png"));
+                }
+            });
+        });
+
+        Visit(NewDevice(), MainRoad);
+        return new { screens = taken.Count, errors = 0 };
+    }
+
+    private static void MainRoad(Player player, Action<string> shoot)
+    {
+        var journey = new Journey(player) { Passing = shoot };
+        journey.FinishTutorial();
+        for (var number = 4; number <= 15; number++)
+        {
+            journey.PlayStoryLevel(number);
+        }
+
+        journey.PlayDailyLevel(3);
+        new FreePlayVisit(player, journey).ChangeEverything();
+    }
+}
