@@ -80,9 +80,9 @@ internal static class GirlGraph
     {
         var quiet = layer.State("Quiet");
         var tuning = layer.State("Tuning");
-        var playing = layer.State("Playing", Clip.Once("Playing", 1));
+        var playing = layer.State("Playing");
         var cheering = layer.State("Cheering", Clip.Once("Cheering", Beat.PhraseSeconds));
-        layer.Any.To(playing).When(Cue.Play).Unless(Cue.Stand);
+        layer.Any.To(playing).On(Cue.Play).Unless(Cue.Stand);
         foreach (var kit in InstrumentKit.All)
         {
             layer.Any.To(tuning).On($"{kit.Pose}").Unless(Cue.Stand);
