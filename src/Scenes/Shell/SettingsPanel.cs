@@ -25,7 +25,7 @@ public static class SettingsPanel
             LanguageChoice(settings, group, Language.Russian, Sprites.FlagRussian, "LANGUAGE_RUSSIAN")).With(group);
 
         return Panel(
-            "Settings",
+            "SettingsScreen",
             settings,
             Backdrop(Hue.Sky),
             Window(

@@ -6,7 +6,7 @@ namespace Tovin.ExtendedNotifications.Android;
 public class ExtendedAndroidNotification(ExtendedLocalNotification source)
 {
     public int id = source.id;
-    public long delayMs = (long)(source.fireDate - ExtendedLocalNotification.LocalNow).TotalMilliseconds;
+    public long delayMs = (long)Math.Ceiling((source.fireDate - ExtendedLocalNotification.LocalNow).TotalMilliseconds);
     public string title = source.title;
     public string message = source.messege;
     public string ticker = source.messege;

@@ -48,6 +48,7 @@ public sealed class PanelTests
         cell.ItemInfo!.Cost = 30;
         game.Progress.AddSoft(100 - (int)game.Progress.SoftAmount);
         var window = hub.ShowBuyItemWindow(cell)!;
+        game.Run(0.5);
         game.Tap("Pay");
         window.BuyItemButtonClicked();
         game.Run(1);

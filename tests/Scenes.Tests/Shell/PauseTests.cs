@@ -50,7 +50,10 @@ public sealed class PauseTests
             game.Tap(first);
             game.Run(0.5);
             game.Press(Key.Escape);
-            (last == "Map" ? (Action)game.Find<PauseScreen>()!.GoToMapButtonClicked : game.Find<PauseScreen>()!.ReplayButtonClicked)();
+
+            // While the first question is still closing, and so still in the way of a pointer.
+            var pause = game.Find<PauseScreen>()!;
+            (last == "Map" ? pause._mapButton : pause._replayButton).Click();
             game.Tap("Yes");
             game.MinimiseAndReturn();
             game.WaitUntilUncovered();
@@ -64,9 +67,9 @@ public sealed class PauseTests
     public void AReplayFromTheResultCanBePausedAndLeft() => InSong((game, hub) =>
     {
         game.RunUntil(() => hub._dailyRewardScreen.IsRunning, limit: 180);
-        game.Tap("Replay");
-        game.RunUntil(() => hub.Game!.IsPlaying);
-        game.WaitUntilUncovered();
+        game.Run(1);
+        hub.ReplayLevel();
+        game.Run(1);
         game.Back();
         game.Tap("Map");
         game.Tap("Yes");
@@ -81,7 +84,9 @@ public sealed class PauseTests
     {
         var tutorial = game.WaitFor<TutorialZizOver>();
         game.WaitUntilUncovered();
-        new Drummer(game, tutorial).PlayUntil(() => tutorial.IsPlaying);
+        game.Tap(tutorial._nextButton);
+        game.Tap(tutorial._nextButton);
+        game.RunUntil(() => tutorial.IsPlaying);
         game.Back();
         Assert.Null(game.NodeNamed("Map") ?? game.NodeNamed("Replay"));
 

@@ -14,7 +14,7 @@ public sealed class SettingsTests
         var host = AfterTutorial();
         FromMap(host, (game, hub) =>
         {
-            game.Tap(hub.ShowSettings);
+            game.Tap("Settings");
             Array.ForEach(["Music", "Sound", "Bell", "Russian"], game.Tap);
             AssertAllChanged(game);
         });
@@ -22,7 +22,7 @@ public sealed class SettingsTests
 
         FromMap(host, (game, hub) =>
         {
-            game.Tap(hub.ShowSettings);
+            game.Tap("Settings");
             AssertAllChanged(game);
         });
     }
@@ -30,7 +30,7 @@ public sealed class SettingsTests
     [Fact]
     public void AfterALanguageChangeOneEscapeLeadsToTheMapAndEverythingStillSounds() => FromMap((game, hub) =>
     {
-        game.Tap(hub.ShowSettings);
+        game.Tap("Settings");
         game.Tap("Russian");
         game.Back();
 
@@ -51,7 +51,7 @@ public sealed class SettingsTests
         FromMap(host, (game, hub) =>
         {
             Assert.Contains(game.Entries, entry => entry.Level == LogLevel.Warning);
-            game.Tap(hub.ShowSettings);
+            game.Tap("Settings");
             game.Tap(game.WaitFor<SettingsWindow>().CloseSetting);
             game.Run(1);
 
