@@ -27,7 +27,7 @@ internal static class Decorations
         Decoration("S3_Speakers", OnBothSides("speakers", piece => piece.Bouncing(0.02f, 0.5f))),
         Decoration("S3_Balloons", OnBothSides("balloons", piece => piece.Swinging(2.5f, 4))),
         Decoration("S3_Lollipops", OnBothSides("lollipops", piece => piece.Bouncing(0.012f, 2))),
-        Decoration("S4_Bunting", Overhead(Enumerable.Range(-2, 6).Select(Swag))),
+        Decoration("S4_Bunting", Overhead(Enumerable.Range(-3, 7).Select(Swag))),
         Decoration("S4_Lanterns", Overhead(Enumerable.Range(-4, 11).Select(Lantern))),
         Decoration("S4_MirrorBall", Overhead([.. Enumerable.Range(-4, 10).Select(Star), MirrorBall()])),
     ];
@@ -46,12 +46,12 @@ internal static class Decorations
             enliven(Piece(Art(art), -SideX, SideY)),
             enliven(Piece(Art(art), SideX, SideY)));
 
-    private static Node Overhead(IEnumerable<Node> pieces) => Pane("Overhead", Depths.BehindBand, pieces);
+    private static Node Overhead(IEnumerable<Node> pieces) => Pane("Overhead", Depths.Overhead, pieces);
 
     private static Node Swag(int index) =>
         Piece(Art("bunting"), index * 620, -430)
-            .With(new Animator(AnimatorGraph.Playing(
-                Clip.Loop("Flutter", 3).ScaleY("", Curve.Wave(0.04f, phase: index * 0.3f, around: 1)))));
+            .Billowing(3, phase: index * 0.3f)
+            .With(Piece(Art("cord"), 310, -400, order: -1));
 
     private static Node Lantern(int index)
     {

@@ -12,6 +12,7 @@ internal static class Depths
     public const float Props = -1;
     public const float BackDecor = -0.8f;
     public const float BehindBand = -0.5f;
+    public const float Overhead = -0.4f;
     public const float BeforeBand = 0.6f;
     public const float Air = 1.5f;
     public const float Front = 2.5f;

@@ -36,7 +36,12 @@ public static class GameScene
     private static Node Girl(int place, CustomizationSlotIds id)
     {
         var instrument = new InstrumentSlotDropDetector();
-        var slot = new CharacterSlot { CustomizationSlotId = id, _acceptedFlags = ItemType.Character, _instrSlot = instrument };
+        var slot = new CharacterSlot
+        {
+            CustomizationSlotId = id,
+            _acceptedFlags = ItemType.Character,
+            _instrSlot = instrument,
+        };
         return Performer(place, slot, instrument);
     }
 

@@ -26,6 +26,9 @@ internal static class Motions
     public static Node Glowing(this Node node, float seconds, float phase = 0) =>
         node.Playing(Clip.Loop("Glow", seconds).Alpha("", Curve.Wave(0.2f, phase: phase, around: 0.8f)));
 
+    public static Node Billowing(this Node node, float seconds, float phase = 0) =>
+        node.Playing(Clip.Loop("Billow", seconds).ScaleY("", Curve.Wave(0.04f, phase: phase, around: 1)));
+
     /// <summary>Squashes and stretches over its pivot.</summary>
     public static Node Bouncing(this Node node, float amount, float seconds, float phase = 0) =>
         node.Playing(Clip.Loop("Bounce", seconds)
