@@ -6,8 +6,6 @@ namespace Tovin.Scenes.Stage;
 /// <summary>The empty stage: twelve slots that the screens fill, and the camera that looks at them.</summary>
 public static class GameScene
 {
-    public const string Name = "Game";
-
     private const float FeetY = 2.2f;
     private const float Spacing = 3.2f;
     private const float PerformerHeight = 4.6f;

@@ -11,7 +11,7 @@ internal static class StageSets
     private static MovableObject Attic() => Set("SCENE_Attic", SongId.I, "attic",
         Pane("Mobiles", Depths.Middle,
             Piece("sets/attic#attic-plane", -400, -740, order: 1).Swinging(4, 5),
-            Piece("sets/attic#attic-mobile", 590, -740, order: 1).Swinging(3, 4, phase: 0.4f)),
+            Piece("sets/attic#attic-mobile", 350, -770, order: 1).Swinging(3, 4, phase: 0.4f)),
         Pane("Dust", Depths.BehindBand, Dust()));
 
     private static MovableObject GameClub() => Set("SCENE_GameClub", SongId.II, "club",

@@ -24,8 +24,8 @@ internal sealed class EmptyStage : Simulation
             .RegisterInstance<IItemsConfig>(new NoCatalogue());
         new Node("GameMain").With(tilt, Spawner).Spawn();
         World.Post(new InputEvent.Resized(width, height));
-        World.Scenes.Register(GameScene.Name, GameScene.Build);
-        World.Scenes.Load(GameScene.Name);
+        World.Scenes.Register(SceneNames.Game, GameScene.Build);
+        World.Scenes.Load(SceneNames.Game);
         Step(2);
     }
 
