@@ -11,6 +11,7 @@ public sealed class World : IDisposable
     private readonly Queue<Entity> _doomed = [];
     private readonly Renderer _renderer;
     private readonly ObservableFrames _observables;
+    private bool _windowHasFocus = true;
     private bool _hasQuit;
 
     public World(IHost host)
@@ -69,6 +70,12 @@ public sealed class World : IDisposable
     public DrawList DrawList { get; } = new();
 
     public bool HasFocus { get; private set; } = true;
+
+    /// <summary>
+    /// Something that is not the game, such as a full-screen ad, has the screen. Meanwhile the game has no focus, its
+    /// time stands still and it hears no keys; real time and pointers go on.
+    /// </summary>
+    public bool IsInterrupted { get; set; }
 
     public bool IsInBackground { get; private set; }
 
@@ -132,7 +139,7 @@ public sealed class World : IDisposable
 
     private void RunFrame()
     {
-        FrameClock.BeginFrame();
+        FrameClock.BeginFrame(isHeld: IsInterrupted);
 
         // Before the input, so that a pause never comes between a tick falling due and its delivery.
         Mixer.Step(Timeline.Advance());
@@ -169,6 +176,7 @@ public sealed class World : IDisposable
     {
         Input.BeginFrame();
         Pointers.RefreshHeldPointers();
+        UpdateFocus();
         while (_events.TryDequeue(out var input))
         {
             Handle(input);
@@ -182,11 +190,11 @@ public sealed class World : IDisposable
             case InputEvent.Resized(var width, var height):
                 Screen.Resize(width, height);
                 break;
-            case InputEvent.Focus(var hasFocus) when hasFocus != HasFocus:
-                HasFocus = hasFocus;
-                LetGoOfEverything();
-                Broadcast(hasFocus ? Message.FocusGained : Message.FocusLost);
-                Settings.Flush();
+            case InputEvent.Focus(var hasFocus):
+                _windowHasFocus = hasFocus;
+                UpdateFocus();
+                break;
+            case InputEvent.KeyDown or InputEvent.Text when IsInterrupted:
                 break;
             case InputEvent.Background(var isInBackground) when isInBackground != IsInBackground:
                 IsInBackground = isInBackground;
@@ -196,6 +204,18 @@ public sealed class World : IDisposable
                 Input.Apply(input);
                 Pointers.Route(input);
                 break;
+        }
+    }
+
+    private void UpdateFocus()
+    {
+        var hasFocus = _windowHasFocus && !IsInterrupted;
+        if (hasFocus != HasFocus)
+        {
+            HasFocus = hasFocus;
+            LetGoOfEverything();
+            Broadcast(hasFocus ? Message.FocusGained : Message.FocusLost);
+            Settings.Flush();
         }
     }
 

@@ -23,11 +23,11 @@ internal sealed class FrameClock(TimeProvider clock)
 
     public bool InFixedStep { get; private set; }
 
-    public void BeginFrame()
+    public void BeginFrame(bool isHeld)
     {
         var realNow = clock.GetElapsedTime(_origin).TotalSeconds;
         var realDelta = realNow - RealNow;
-        var delta = Math.Min(realDelta, LongestFrame) * Scale;
+        var delta = isHeld ? 0 : Math.Min(realDelta, LongestFrame) * Scale;
         RealNow = realNow;
         RealDelta = (float)realDelta;
         Delta = (float)delta;

@@ -1,0 +1,8 @@
+namespace TrezzikGames.AdvertisementPlugin.Analytics;
+
+public enum AdsType
+{
+    Interstitial,
+    Banner,
+    Reward,
+}

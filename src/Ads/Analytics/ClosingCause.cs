@@ -1,0 +1,8 @@
+namespace TrezzikGames.AdvertisementPlugin.Analytics;
+
+public enum ClosingCause
+{
+    UserRewarded,
+    Closed,
+    Completed,
+}

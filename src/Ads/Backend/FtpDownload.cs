@@ -1,0 +1,85 @@
+using System.Net;
+using FluentFTP;
+
+namespace TrezzikGames.AdvertisementPlugin.Utility;
+
+/// <summary>One passive, binary FTP download into memory.</summary>
+internal static class FtpDownload
+{
+    private const int BlockSize = 16384;
+
+    /// <param name="stallLimit">How long the server may keep silent; a slow download may take as long as it needs.</param>
+    public static async Task<byte[]> Run(
+        string url, string? login, string? password, TimeSpan stallLimit, TimeProvider clock)
+    {
+        // Each of these ends up in a command, where a line break would begin another one.
+        if (new[] { Uri.UnescapeDataString(url), login, password }.Any(text => text.AsSpan().ContainsAny("\r\n\0")))
+        {
+            throw new ArgumentException("Refused an FTP path or account that holds a control character");
+        }
+
+        if (!Uri.TryCreate(url, UriKind.Absolute, out var address) || address.IsFile)
+        {
+            throw new NullReferenceException($"Cant create uri: {url}");
+        }
+
+        if (address.Scheme != Uri.UriSchemeFtp)
+        {
+            throw new InvalidCastException($"Not an FTP address: {url}");
+        }
+
+        var account = string.IsNullOrEmpty(login) || string.IsNullOrEmpty(password)
+            ? new NetworkCredential("anonymous", "anonymous@")
+            : new NetworkCredential(login, password);
+        using var stall = new CancellationTokenSource(stallLimit, clock);
+        try
+        {
+            return await Task.Run(() => Retrieve(address, account, stall, stallLimit)).WaitAsync(stall.Token);
+        }
+        catch (OperationCanceledException)
+        {
+            throw new TimeoutException("The FTP server stopped answering");
+        }
+    }
+
+    private static async Task<byte[]> Retrieve(
+        Uri address, NetworkCredential account, CancellationTokenSource stall, TimeSpan stallLimit)
+    {
+        var cancel = stall.Token;
+        var limit = (int)stallLimit.TotalMilliseconds;
+        var config = new FtpConfig
+        {
+            DataConnectionType = FtpDataConnectionType.AutoPassive,
+            SocketKeepAlive = true,
+            ConnectTimeout = limit,
+            ReadTimeout = limit,
+            DataConnectionConnectTimeout = limit,
+            DataConnectionReadTimeout = limit,
+        };
+        try
+        {
+            await using var client = new AsyncFtpClient(address.DnsSafeHost, account, address.Port, config);
+            await client.Connect(cancel);
+            var path = Uri.UnescapeDataString(address.AbsolutePath);
+            var received = new MemoryStream();
+            await using (var file = await client.OpenRead(path, FtpDataType.Binary, 0, -1L, cancel))
+            {
+                var block = new byte[BlockSize];
+                while (await file.ReadAsync(block, cancel) is > 0 and var count)
+                {
+                    received.Write(block, 0, count);
+                    stall.CancelAfter(stallLimit);
+                }
+            }
+
+            // A broken transfer also just ends; only the server's last word tells the two apart.
+            var verdict = await client.GetReply(cancel);
+            return verdict.Success ? received.ToArray() : throw new IOException(verdict.ErrorMessage);
+        }
+        catch (Exception error) when (cancel.IsCancellationRequested)
+        {
+            // The caller has given up, so nobody would observe a fault.
+            throw new OperationCanceledException(error.Message, error, cancel);
+        }
+    }
+}

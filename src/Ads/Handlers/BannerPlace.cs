@@ -1,0 +1,3 @@
+namespace TrezzikGames.AdvertisementPlugin;
+
+public sealed record BannerPlace(PlaceOnScreen PlaceOnScreen, float BannerHeight, float BannerWidth);

@@ -1,0 +1,6 @@
+namespace TrezzikGames.AdvertisementPlugin;
+
+public interface IBannerBlocker : IAdBlocker
+{
+    bool BannerDisplayBlocked { get; }
+}

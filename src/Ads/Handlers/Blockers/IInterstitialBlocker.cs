@@ -1,0 +1,6 @@
+namespace TrezzikGames.AdvertisementPlugin;
+
+public interface IInterstitialBlocker : IAdBlocker
+{
+    bool InterstitialDisplayBlocked { get; }
+}

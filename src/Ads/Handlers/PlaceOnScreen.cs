@@ -1,0 +1,14 @@
+namespace TrezzikGames.AdvertisementPlugin;
+
+public enum PlaceOnScreen
+{
+    TopLeft,
+    TopCenter,
+    TopRight,
+    CenterLeft,
+    Center,
+    CenterRight,
+    BottomLeft,
+    BottomCenter,
+    BottomRight,
+}

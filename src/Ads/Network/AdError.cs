@@ -1,0 +1,3 @@
+namespace TrezzikGames.AdvertisementPlugin.Network;
+
+public sealed record AdError(string Description);

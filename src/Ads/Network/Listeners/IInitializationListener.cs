@@ -1,0 +1,8 @@
+namespace TrezzikGames.AdvertisementPlugin.Network;
+
+public interface IInitializationListener
+{
+    void OnInitializeSuccess();
+
+    void OnInitializeFailed(AdError error);
+}

@@ -1,0 +1,7 @@
+namespace TrezzikGames.AdvertisementPlugin.Utility;
+
+public enum AdvertisingProvider
+{
+    PrimaryAdvertisement,
+    SecondaryAdvertisement,
+}

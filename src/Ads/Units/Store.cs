@@ -1,0 +1,11 @@
+namespace TrezzikGames.AdvertisementPlugin.Utility;
+
+/// <summary>Travels to the backends under the member's name.</summary>
+public enum Store
+{
+    AppStore,
+    Google,
+    Huawei,
+    RuStore,
+    test,
+}
