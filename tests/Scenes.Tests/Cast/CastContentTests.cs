@@ -63,7 +63,9 @@ public sealed class CastContentTests : IDisposable
             }
         }
 
-        Assert.All(InstrumentKit.All, kit => AssertInReach($"{kit.Pose}", GirlRig.Body, beat => Playing.Play(kit.Pose, beat)));
+        Assert.All(
+            InstrumentKit.All,
+            kit => AssertInReach($"{kit.Pose}", GirlRig.Body, beat => Playing.Play(kit.Pose, beat)));
         Assert.All(
             Acts.All.SelectMany(act => act.Puppets),
             puppet => AssertInReach(puppet.Art, puppet.Rig, puppet.Groove));

@@ -75,7 +75,7 @@ internal static class GirlGraph
         cheer.To(rest, 0.4f).AtEnd();
     }
 
-    /// <summary>A layer that poses nothing. It gives the event tables states that are the same for every instrument.</summary>
+    /// <summary>Poses nothing: it gives the event tables states that are the same for every instrument.</summary>
     private static void AddMood(GraphLayer layer)
     {
         var quiet = layer.State("Quiet");

@@ -6,6 +6,8 @@ namespace Tovin.Scenes.Cast;
 
 internal static class InstrumentTemplates
 {
+    private const string Standing = "instruments/standing#";
+
     private static readonly AnimatorGraph PopIn =
         AnimatorGraph.Playing(Clip.Once("Appear", 0.28f).Scale("", Curve.Between(0.3f, 1, Ease.OutBack)));
 
@@ -33,14 +35,14 @@ internal static class InstrumentTemplates
             _soundType = Enum.Parse<SoundType>($"{kit.Pose}"),
             AdditionalItems = [.. kit.Props.Select(prop => new AdditionalItem(props[prop.Picture], prop.Slot))],
         };
-        var graphics = StageItem.Graphics(new Animator(PopIn), new Cutout($"instruments/standing#{kit.Floor}", Depth.Floor));
+        var graphics = StageItem.Graphics(new Animator(PopIn), new Cutout(Standing + kit.Floor, Depth.Floor));
         if (kit.Lights is not null)
         {
-            graphics.With(Picture("Lights", $"instruments/standing#{kit.Lights}", Depth.Floor + 1).With(new Animator(Pulse)));
+            graphics.With(Picture("Lights", Standing + kit.Lights, Depth.Floor + 1).With(new Animator(Pulse)));
         }
 
         graphics.With(kit.Cymbals.Select(place =>
-            Picture("Cymbal", "instruments/standing#cymbal", Depth.Floor + 1, place.Origin.X, place.Origin.Y)
+            Picture("Cymbal", Standing + "cymbal", Depth.Floor + 1, place.Origin.X, place.Origin.Y)
                 .Turned(place.Angle)
                 .With(new Animator(Wobble))));
         return StageItem.ForShop($"INSTR_{kit.Pose}", item).With(graphics);

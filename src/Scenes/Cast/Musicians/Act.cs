@@ -1,6 +1,6 @@
 namespace Tovin.Scenes.Cast;
 
-/// <summary>A companion musician: its figures, and the instrument that a model of its own plays in step with them.</summary>
+/// <summary>A companion musician: its figures and its instrument, which is a model of its own.</summary>
 /// <param name="Name">The item's name without its prefix.</param>
 /// <param name="Instrument">Builds the instrument's pictures, measured from the first figure's feet.</param>
 internal sealed record Act(string Name, NpcType Type, Puppet[] Puppets, Func<Node[]> Instrument)
