@@ -37,8 +37,8 @@ public static class PausePanel
             var digit = $"{seconds - i}";
             var hue = DigitHues[i];
             var (from, until) = ((float)i / seconds, (i + 1f) / seconds);
-            countdown.With(Picture(hue.Paint(Sprites.RoundFace), 400).Named(digit).At(0, 120).Inactive()
-                .With(Readout(out _, Theme.Giant.On(hue) with { Size = 250 }, 360, 360, digit).At(0, 14)));
+            countdown.With(Picture(hue.Paint(Sprites.RoundFace), 320).Named(digit).At(0, 330).Inactive()
+                .With(Readout(out _, Theme.Giant.On(hue) with { Size = 200 }, 300, 300, digit).At(0, 14)));
             clip = clip
                 .Show(digit, from, until)
                 .Scale(digit, new Curve((from, 0.3f), (from + 0.1f, 1, Ease.OutBack), (until, 0.85f, Ease.InSine)));

@@ -53,6 +53,5 @@ public static class SettingsPanel
         return Choice($"{language}", toggle, 440, 150, Picture(flag, 120).At(-120, 4), Text(key, Theme.Body, 230, 70).At(70, 4));
     }
 
-    private static RectNode Version(SettingsWindow settings) =>
-        Row(Glyph(Icons.Info, 36, Theme.SoftInk), Readout(out settings._versionText, Theme.Small, 110, 48));
+    private static RectNode Version(SettingsWindow settings) => Readout(out settings._versionText, Theme.Small, 400, 48);
 }

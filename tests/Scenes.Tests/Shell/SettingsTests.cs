@@ -40,17 +40,17 @@ public sealed class SettingsTests
     });
 
     [Theory]
-    [InlineData("")]
-    [InlineData("{\"IsPush\": ")]
-    [InlineData("{\"$type\": \"System.Diagnostics.Process, System.Diagnostics.Process\"}")]
-    [InlineData("{\"Lang\": \"Klingon\"}")]
-    public void ABadRecordIsLoggedAndReplacedAtTheNextSave(string stored)
+    [InlineData("", "cannot be read")]
+    [InlineData("{\"IsPush\": ", "cannot be read")]
+    [InlineData("{\"$type\": \"System.Diagnostics.Process, System.Diagnostics.Process\"}", "cannot be read")]
+    [InlineData("{\"Lang\": \"Klingon\"}", "Unknown language")]
+    public void ABadRecordIsLoggedAndReplacedAtTheNextSave(string stored, string logged)
     {
         var host = AfterTutorial();
         host.Settings.SetString("SettingsState", stored);
         FromMap(host, (game, hub) =>
         {
-            Assert.Contains(game.Entries, entry => entry.Level == LogLevel.Warning);
+            Assert.Contains(game.Entries, entry => entry.Message.Contains(logged));
             game.Tap("Settings");
             game.Tap(game.WaitFor<SettingsWindow>().CloseSetting);
             game.Run(1);

@@ -50,7 +50,8 @@ public sealed class SettingsWindow : Window
         ChangeIcon(_iconsSound, _onSound);
     }
 
-    public void UpdateVersion() => _versionText.Text = VersionLabel.ReadVersion();
+    public void UpdateVersion() =>
+        _versionText.Text = string.Format(World.Current.Texts.Get("SETTINGS_VERSION"), VersionLabel.ReadVersion());
 
     public void OnCheckSettingsMusic()
     {
