@@ -11,7 +11,10 @@ public static class CommonSounds
 
     /// <summary>The effects and the spoken lines, kept across scenes.</summary>
     public static Node Build() => new Node("Audio").With(
-        new SoundBank { Groups = [.. Assets.Clips("audio/effects").Select(Effect), .. Assets.Clips("audio/voices").Select(Line)] },
+        new SoundBank
+        {
+            Groups = [.. Assets.Clips("audio/effects").Select(Effect), .. Assets.Clips("audio/voices").Select(Line)],
+        },
         new SoundController(),
         new VolumeController());
 

@@ -30,6 +30,7 @@ public static class DeveloperPanel
     private static RectNode Shortcut(string caption, Action action, Hue? hue = null)
     {
         hue ??= Hue.Sky;
-        return WideButton(caption, action, hue, 450, 120, Readout(out _, Theme.Caption.On(hue) with { Size = 40 }, 400, 70, caption));
+        var text = Readout(out _, Theme.Caption.On(hue) with { Size = 40 }, 400, 70, caption);
+        return WideButton(caption, action, hue, 450, 120, text);
     }
 }

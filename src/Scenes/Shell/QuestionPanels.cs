@@ -27,6 +27,7 @@ public static class QuestionPanels
     public static RectNode Popup()
     {
         var dialog = new Dialog();
+        var cancel = TextButton("POPUP_CANCEL", dialog.Cancel, Hue.Coral, 380).Exposing(out dialog._closeButton);
         var accept = TextButton("POPUP_OK", null, width: 380).Exposing(out Button ok);
         ok.Action = () => dialog.OnButtonClicked(ok);
         dialog._appearingPart = Window(
@@ -35,7 +36,7 @@ public static class QuestionPanels
             620,
             Title(out dialog._caption, 760),
             Readout(out dialog._message, Theme.Body, 920, 250).At(0, 70),
-            Row(TextButton("POPUP_CANCEL", dialog.Cancel, Hue.Coral, 380).Exposing(out dialog._closeButton), accept).At(0, -165));
+            Row(cancel, accept).At(0, -165));
         return Panel("Popup", dialog, Dimmer(), dialog._appearingPart);
     }
 
@@ -67,6 +68,9 @@ public static class QuestionPanels
         return Area("SelectColorPopup", popup, Dimmer(), popup._appearingPart);
     }
 
-    private static RectNode Option(string name, Sprite sample, Action choose, out Image picture) =>
-        Pressable(name, new Button { Action = choose }, 360, 360, new Image(Sprites.Cell), Picture(sample, 280).Exposing(out picture));
+    private static RectNode Option(string name, Sprite sample, Action choose, out Image picture)
+    {
+        var preview = Picture(sample, 280).Exposing(out picture);
+        return Pressable(name, new Button { Action = choose }, 360, 360, new Image(Sprites.Cell), preview);
+    }
 }

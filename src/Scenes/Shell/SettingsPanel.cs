@@ -12,11 +12,11 @@ public static class SettingsPanel
     {
         var settings = new SettingsWindow();
         settings._pushButton = new Toggle { Action = _ => settings.OnCheckPush() };
+        var music = TwoIcons(Icons.MusicOff, Icons.Music, settings.OnCheckSettingsMusic, out settings._iconsMusic);
+        var sound = TwoIcons(Icons.SoundOff, Icons.Sound, settings.OnCheckSettingsSound, out settings._iconsSound);
         var switches = Row(
-            Captioned("SETTINGS_MUSIC", TwoIcons(Icons.MusicOff, Icons.Music, settings.OnCheckSettingsMusic, out settings._iconsMusic)
-                .Named("Music")),
-            Captioned("SETTINGS_SOUND", TwoIcons(Icons.SoundOff, Icons.Sound, settings.OnCheckSettingsSound, out settings._iconsSound)
-                .Named("Sound")),
+            Captioned("SETTINGS_MUSIC", music.Named("Music")),
+            Captioned("SETTINGS_SOUND", sound.Named("Sound")),
             Captioned("SETTINGS_REMINDERS", IconToggle(settings._pushButton, Icons.Bell, Icons.BellOff, SwitchSize)));
 
         var group = new ToggleGroup();
@@ -50,7 +50,8 @@ public static class SettingsPanel
     {
         var toggle = new Toggle { Group = group, Action = _ => settings.OnCheckLanguage($"{language}") };
         settings._langButton.Add(toggle);
-        return Choice($"{language}", toggle, 440, 150, Picture(flag, 120).At(-120, 4), Text(key, Theme.Body, 230, 70).At(70, 4));
+        var name = Text(key, Theme.Body, 230, 70).At(70, 4);
+        return Choice($"{language}", toggle, 440, 150, Picture(flag, 120).At(-120, 4), name);
     }
 
     private static RectNode Version(SettingsWindow settings) => Readout(out settings._versionText, Theme.Small, 400, 48);

@@ -23,7 +23,8 @@ public static class SoundExtensions
     }
 
     /// <summary>Whether every voice of the group is busy.</summary>
-    public static bool IsPlaying(this Sound sound) => sound.Group() is { } group && group.ActiveVoices == group.Definition.Voices;
+    public static bool IsPlaying(this Sound sound) =>
+        sound.Group() is { } group && group.ActiveVoices == group.Definition.Voices;
 
     public static bool IsLoop(this Sound sound) => sound.Group() is { Definition.Loops: true };
 

@@ -25,7 +25,8 @@ public sealed class ScreenManager : SceneObject
     private Entry? Current => _openedWindows.FindLast(entry => !entry.IsLeaving);
 
     public static Node? FindFirstEnabledSelectable(Node gameObject) =>
-        gameObject.GetAllInChildren<Control>(includeInactive: true).Find(control => control.IsRunning && control.IsUsable)?.Node;
+        gameObject.GetAllInChildren<Control>(includeInactive: true)
+            .Find(control => control.IsRunning && control.IsUsable)?.Node;
 
     public bool HasOpenedWindows(Animator wnd) => _openedWindows.Exists(entry => entry.Panel == wnd);
 
@@ -67,7 +68,7 @@ public sealed class ScreenManager : SceneObject
         anim.SetBool(k_OpenTransitionName, true);
     }
 
-    /// <summary>Closes the open panel. The one beneath becomes the open one, but is not shown again if it was closed.</summary>
+    /// <summary>Closes the open panel. The one beneath takes its place, but is not shown again if it was closed.</summary>
     public void CloseCurrent()
     {
         if (Current is { } current)

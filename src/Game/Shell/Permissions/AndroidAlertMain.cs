@@ -21,7 +21,8 @@ public sealed class AndroidAlertMain : Component
     public void ShowAlertOkCancel(string title, string message, string okText, string cancelText) =>
         Show(title, message, okText, cancelText);
 
-    public void ShowAlertOkCancelNeutral(string title, string message, string okText, string cancelText, string neutralText) =>
+    public void ShowAlertOkCancelNeutral(
+        string title, string message, string okText, string cancelText, string neutralText) =>
         Show(title, message, okText, cancelText, neutralText);
 
     public void OnOkButtonPressed() => OkButtonPressed?.Invoke();

@@ -49,7 +49,10 @@ public sealed class Notifications : SceneObject
         if (_notificationsOn)
         {
             _notificationsManger.CreateNotification(
-                new ExtendedLocalNotification(delay, title, message, TitleColor, smallIcon, bigIcon, actions: actions) { id = id });
+                new ExtendedLocalNotification(delay, title, message, TitleColor, smallIcon, bigIcon, actions: actions)
+                {
+                    id = id,
+                });
         }
     }
 

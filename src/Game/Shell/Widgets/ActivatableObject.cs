@@ -56,7 +56,8 @@ public class ActivatableObject : SimpleActivableObject
         ActualDiactivate();
     }
 
-    private void TellAnimators() => GetAllInChildren<Animator>().ForEach(animator => animator.SetBool("IsVisible", _isActive));
+    private void TellAnimators() =>
+        GetAllInChildren<Animator>().ForEach(animator => animator.SetBool("IsVisible", _isActive));
 
     private void SetShown(bool isShown)
     {
