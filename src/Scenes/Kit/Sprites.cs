@@ -26,6 +26,7 @@ public static class Sprites
     public static readonly Sprite Knob = "ui/kit#knob";
     public static readonly Sprite Rays = "ui/kit#rays";
     public static readonly Sprite Backdrop = "ui/kit#backdrop";
+    public static readonly Sprite Spotlight = "ui/kit#spotlight";
     public static readonly Sprite Vignette = "ui/kit#vignette";
 
     // Prizes and marks

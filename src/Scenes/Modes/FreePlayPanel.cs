@@ -1,3 +1,4 @@
+using Tovin.Audio;
 using Tovin.Config;
 using Tovin.Scenes.Audio;
 using Tovin.Scenes.Kit;
@@ -10,8 +11,8 @@ namespace Tovin.Scenes.Modes;
 /// <summary>Free play's controls, which keep to the edges and leave the stage in view.</summary>
 public static class FreePlayPanel
 {
-    /// <summary>From one performer to the next, as the camera at rest shows them.</summary>
-    private const float PerformerStep = 330;
+    /// <summary>From one performer to the next, as a share of the screen's width.</summary>
+    private const float PerformerStep = 0.172f;
     private const float RowY = 130;
 
     /// <summary>The places on the stage, in the order of their slots.</summary>
@@ -46,7 +47,8 @@ public static class FreePlayPanel
                 .As(out screen._girlsPanel),
             GirlShops(screen).As(out screen._customisePanels).Inactive(),
             StagePlaces(screen).As(out screen._stagePanel).Inactive(),
-            PlaceShop(screen).As(out screen._customiseStage).Inactive());
+            PlaceShop(screen).As(out screen._customiseStage).Inactive(),
+            recordScreen.Node);
     }
 
     public static RectNode TimeIsUp()
@@ -66,8 +68,10 @@ public static class FreePlayPanel
         Corner(Icons.Map, screen.BackMap),
         IconButton(Icons.Camera, () => Watch(screen.FreeGame, side), Hue.Violet)
             .Anchored(Anchor.TopRight, -120, -116).With(Sparkles.PopIn()).As(out screen._cameraButton),
-        PictureButton(Sprites.FreePlay, screen.SelectStagePanel, 220).Named("Stage").Anchored(Anchor.Bottom, 2 * PerformerStep, RowY))
+        PictureButton(Sprites.FreePlay, screen.SelectStagePanel, 220).Named("Stage").Anchored(Beneath(4), 0, RowY))
         .With(Enumerable.Range(0, 4).Select(place => Girl(screen, place)));
+
+    private static Vector2 Beneath(int place) => new(0.5f + (place - 2) * PerformerStep, 0);
 
     /// <summary>The face of whoever stands above it.</summary>
     private static RectNode Girl(FreeGameScreen screen, int place) => Pressable(
@@ -78,7 +82,7 @@ public static class FreePlayPanel
         new Image(Hue.Berry.Paint(Sprites.PortraitFrame)),
         Picture(null, 150).At(0, 6).Exposing(out Image face),
         RoundFace(Icons.Plus, Hue.Mint, 72).Anchored(Anchor.BottomRight, -12, 20).Sized(72, 72))
-        .Anchored(Anchor.Bottom, (place - 2) * PerformerStep, RowY - 10)
+        .Anchored(Beneath(place), 0, RowY - 10)
         .With(new EveryFrame
         {
             Refresh = () => face.Sprite = Pictures.Portrait(screen.GirlAt(place)?.CharacterType ?? Characters.Fenwyn),
@@ -139,14 +143,14 @@ public static class FreePlayPanel
 
     private static RectNode PlaceShop(FreeGameScreen screen)
     {
-        var signs = Places.Select(place => Glyph(place.Icon, 110, Color.White)).ToArray();
-        var sign = Plate(Hue.Plum.Paint(Sprites.Pill), 260, 150).Named("Place").With(signs).With(new EveryFrame
+        var signs = Places.Select(place => RoundFace(place.Icon, place.Hue, 190)).ToArray();
+        var sign = new RectNode("Place").Sized(190, 190).With(signs).With(new EveryFrame
         {
             Refresh = () =>
             {
                 foreach (var (index, icon) in signs.Index())
                 {
-                    icon.Active = screen.CurrentSlotId == CustomizationSlotIds.Npc + index;
+                    icon.Active = screen.CurrentSlot?.CustomizationSlotId == CustomizationSlotIds.Npc + index;
                 }
             },
         });
@@ -161,11 +165,12 @@ public static class FreePlayPanel
         cells = content;
         return Area(
             name,
-            new Cheer { Sound = Tovin.Audio.Sound.CharPanelShow, PlaysOnEnable = true },
+            new Cheer { Sound = Sound.CharPanelShow, PlaysOnEnable = true },
+            Spotlight.On(screen),
             shop.With(Motions.Always(Clip.Once("SlideIn", 0.35f).MoveX("", Curve.Between(ShopShelf.Width, 0, Ease.OutCubic)))),
             Corner(Icons.Back, back),
             Row(70, IconButton(Icons.Left, screen.PrevSlot), centrepiece, IconButton(Icons.Right, screen.NextSlot))
-                .Anchored(Anchor.Bottom, -ShopShelf.Width / 2, RowY),
+                .Anchored(new Vector2(0.33f, 0), 0, RowY),
             IconButton(Icons.Check, screen.PlayMode, Hue.Mint, Theme.LargeButton)
                 .Anchored(Anchor.BottomRight, -ShopShelf.Width / 2 - 20, RowY));
     }

@@ -1,6 +1,7 @@
 using Tovin.Audio;
 using Tovin.Scenes.Kit;
 using Tovin.Tunewick;
+using Tovin.Tunewick.Data;
 using Tovin.UI;
 using static Tovin.Scenes.Kit.Widgets;
 
@@ -28,9 +29,10 @@ public static class PreparePanel
             "Prepare",
             PanelGraphs.Cut,
             screen,
-            Area("Focus", new Image(Sprites.Vignette)).As(out screen._focusFader),
+            Area("Focus", new Image(Sprites.Vignette), Spotlight.On(screen)).As(out screen._focusFader),
             shop,
-            WishList(screen),
+            WishList(screen).As(out var wishes),
+            new EveryFrame { Refresh = () => wishes.Active = screen.UserState.CurrentLevel is SceneLevel },
             CoinCounter(out screen._softAmountText),
             IconButton(Icons.Map, screen.GoToMap, Hue.Sky, Theme.SmallButton)
                 .Docked(Anchor.TopLeft, Theme.Margin, -Theme.Margin).Exposing(out screen._mapButton),

@@ -33,7 +33,7 @@ public static class ResultPanels
         };
         var window = Window(
             1400,
-            780,
+            790,
             Title("RESULT_TITLE", 800),
             Bar(screen._slider, Hue.Sunshine, Stars * StarStep, 64).At(BarStart + Stars * StarStep / 2, 150),
             Cheerer(screen).At(BarStart, 0),
@@ -93,7 +93,7 @@ public static class ResultPanels
             screen,
             Dimmer(),
             new Cheer { Sound = Sound.Victory, PlaysOnEnable = true },
-            window.At(0, 30).With(Row(60, again, next).Anchored(Anchor.Bottom)))
+            window.At(0, -5).With(Row(60, again, next).Anchored(Anchor.Bottom)))
             .Exposing(out screen._animator);
     }
 
@@ -123,7 +123,7 @@ public static class ResultPanels
     private static RectNode Milestone(SceneRewardScreen screen, int star)
     {
         var isItem = star == Stars - 1;
-        var card = Prizes.Card(out var prize, 230, showsAmount: !isItem).At(0, -130);
+        var card = Prizes.Card(out var prize, 230, showsAmount: !isItem).At(0, -122);
         screen._thresholdsRewardElements[star] = prize;
         var won = Picture(Sprites.Star, StarSize / WonScale).At(0, 165).As(out screen._linesFill[star]);
         var rays = Sparkles.Rays(380).At(0, 160).Inactive();

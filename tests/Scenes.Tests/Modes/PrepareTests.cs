@@ -57,8 +57,7 @@ public sealed class PrepareTests
         Assert.Equal(4, song.Instruments.Except([Tovin.Audio.SoundType.None]).Count());
 
         game.WaitFor<RewardScreen>(limit: 200);
-        game.Tap("Replay");
-        game.WaitFor<PrepareScreen>();
+        game.TapUntil("Replay", game.Shows<PrepareScreen>);
         game.WaitUntilUncovered();
         Assert.Equal("vxv", Marks(screen));
         Assert.Equal(

@@ -28,9 +28,6 @@ public partial class FreeGameScreen
     /// <summary>The tab of a girl's shops that is open.</summary>
     public ItemType CharType => _charType;
 
-    /// <summary>Whose shop is open, if any.</summary>
-    public CustomizationSlotIds? CurrentSlotId => currentSlot?.CustomizationSlotId;
-
     /// <summary>The girl at a place, counted from the left.</summary>
     public Character? GirlAt(int index) => _characterSlots.ElementAtOrDefault(index)?.Character;
 

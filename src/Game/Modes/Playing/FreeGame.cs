@@ -55,6 +55,9 @@ public class FreeGame : BaseGame
         base.ResetGame();
         CameraController?.SetBool("ZizOver", false);
         Mixer.StopSounds();
+
+        // Other girls will stand in these slots next time, and must not be stopped in their predecessors' names.
+        Array.Clear(_audioSources);
         Complete();
     }
 

@@ -45,6 +45,9 @@ public class BasePrepareScreen : SceneObject
 
     public CharacterSlot[] CharacterSlots { get; private set; } = [];
 
+    /// <summary>The place whose shop is open.</summary>
+    public CustomizationSlot? CurrentSlot => currentSlot;
+
     /// <summary>The catalogue entry of the cell that was tapped last.</summary>
     public ItemInfo? ItemInfo { get; private protected set; }
 

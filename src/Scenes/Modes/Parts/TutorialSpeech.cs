@@ -12,9 +12,9 @@ public static class TutorialSpeech
     public static RectNode Build(out TutorialDialog dialog)
     {
         dialog = new TutorialDialog();
-        var speech = Speech(out var portrait, out dialog._dialogText, 1420).Scaled(0.9f);
+        var speech = Speech(out var portrait, out dialog._dialogText, 1340).Scaled(0.9f);
         portrait.Sprite = Pictures.Portrait(Characters.NpcSoliv);
-        return new RectNode("Advice").Sized(1500, 250).Docked(Anchor.Bottom, 0, HiddenY).With(
+        return new RectNode("Advice").Sized(1420, 250).Docked(Anchor.Bottom, -60, HiddenY).With(
             dialog,
             speech.At(-100, 0),
             IconButton(Icons.Next, dialog.OnNextButtonClicked, Hue.Mint).Named("Skip").Docked(Anchor.Right, -20)

@@ -10,18 +10,19 @@ internal static class ShopShelf
     public const float Width = 630;
     private const float Top = 150;
     private const float Bottom = 250;
-    private const float Frame = 26;
     private const float Gap = 16;
 
-    /// <summary>The fewer the cells under <paramref name="cells"/>, the larger they are.</summary>
+    private static readonly Insets Frame = new(26, 26, 26, 36);
+
+    /// <summary>The fewer the cells under <paramref name="cells"/>, the larger they are; the board ends beneath them.</summary>
     public static RectNode Build(out RectNode cells)
     {
-        var list = ScrollGrid(out var content, 0, 0, Vector2.One, Gap).Stretched(new Insets(Frame, Frame, Frame, Frame + 10));
-        var grid = content.Get<GridLayout>()!;
-        cells = content.With(new EveryFrame { Refresh = () => FitCells(grid) });
+        var list = ScrollGrid(out cells, 0, 0, Vector2.One, Gap).Stretched(Frame);
+        var grid = cells.Get<GridLayout>()!;
+        var board = Area("Board", new Image(Hue.Berry.Paint(Sprites.Panel)) { TakesPointer = true }, list);
         return new RectNode("Shop")
             .Spanning(Anchor.BottomRight, Anchor.TopRight, new Insets(-Width - 20, Top, 20, Bottom))
-            .With(new Image(Hue.Berry.Paint(Sprites.Panel)) { TakesPointer = true }, new Group(), list);
+            .With(new Group(), new EveryFrame { Refresh = () => Fit(board, grid), Priority = -1 }, board);
     }
 
     public static CustomizationBlockItem Cell()
@@ -49,22 +50,25 @@ internal static class ShopShelf
         return cell;
     }
 
-    private static void FitCells(GridLayout grid)
+    private static void Fit(RectNode board, GridLayout grid)
     {
         var count = grid.Node.Children.Count(cell => cell.Active);
-        var columns = count <= 1 ? 1 : count <= 4 ? 2 : 3;
-        grid.Columns = columns;
-        grid.CellSize = new Vector2((grid.RectNode.Size.X - grid.Padding.Total.X + Gap) / columns - Gap);
+        grid.Columns = count <= 1 ? 1 : count <= 4 ? 2 : 3;
+        grid.CellSize = new Vector2((grid.RectNode.Size.X - grid.Padding.Total.X + Gap) / grid.Columns - Gap);
+        grid.Arrange();
+        var spare = ((RectNode)board.Parent!).Size.Y - grid.RectNode.Size.Y - Frame.Total.Y;
+        board.Stretched(new Insets(0, 0, 0, MathF.Max(0, spare)));
     }
 
     /// <summary>The golden glow of what the level asks for.</summary>
     private static RectNode Wish() => Area(
         "Wish",
+        Area("Gold", new Image(Sprites.Rounded) { Color = Hue.Sunshine.Main.WithAlpha(0.4f) }).Stretched(6),
         Sparkles.Rays(0).Stretched(8),
         Area("Frame", new Image(Hue.Sunshine.Paint(Sprites.Selection))).Stretched(-4));
 
-    private static RectNode Hand() => new RectNode("Hint").Anchored(new Vector2(0.8f, 0.42f)).With(
-        Picture(Sprites.Hand, 120).At(6, -20).With(Motions.Bob(10, 0.8f)));
+    private static RectNode Hand() => new RectNode("Hint").Anchored(new Vector2(0.82f, 0.8f)).Turned(135)
+        .With(Picture(Sprites.Hand, 124).With(Motions.Bob(9, 0.8f)));
 
     private static RectNode Price(CustomizationBlockItem cell) =>
         new RectNode("Price").Sized(140, 56).Anchored(Anchor.Bottom, 6, 26).With(
