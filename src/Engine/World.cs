@@ -66,6 +66,8 @@ public sealed class World : IDisposable
 
     public MainThreadQueue MainThread { get; } = new();
 
+    public BackgroundWork Background { get; } = new();
+
     /// <summary>The picture of the last frame.</summary>
     public DrawList DrawList { get; } = new();
 

@@ -34,7 +34,8 @@ internal static class FtpDownload
         using var stall = new CancellationTokenSource(stallLimit, clock);
         try
         {
-            return await Task.Run(() => Retrieve(address, account, stall, stallLimit)).WaitAsync(stall.Token);
+            var download = World.Current.Background.Run(() => Retrieve(address, account, stall, stallLimit));
+            return await download.WaitAsync(stall.Token);
         }
         catch (OperationCanceledException)
         {

@@ -15,6 +15,9 @@ public sealed record BackendSettings
 
     public string PackageId { get; init; } = "com.tovin.tunewick";
 
+    /// <summary>The FTP folder that holds the downloadable look of the promo popups; null for the built-in look.</summary>
+    public string? PromoCatalog { get; init; }
+
     /// <summary>One of <see cref="Stores"/>.</summary>
     public string Store { get; init; } = "Google";
 

@@ -1,0 +1,3 @@
+namespace Kastelo.DTO;
+
+public sealed class Request : TrezzikGames.AdvertisementPlugin.DTO.Request;

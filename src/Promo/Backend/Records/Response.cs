@@ -1,0 +1,3 @@
+namespace Kastelo.DTO;
+
+public sealed class Response : TrezzikGames.AdvertisementPlugin.DTO.Response;
