@@ -1,3 +1,4 @@
+using Tovin.Scenes.Ads;
 using Tovin.Scenes.Debugging;
 using Tovin.Scenes.Shell;
 using Tovin.Scenes.Stage;
@@ -19,5 +20,6 @@ public static class GameScenes
         world.Resources.RegisterTemplate("UI/UICanvas", HubCanvas.Build);
         world.Resources.RegisterTemplate("UI/SelectColorPopup", QuestionPanels.ColorChoice);
         NotificationTestScene.Register(world);
+        AdScenes.Register(world);
     }
 }

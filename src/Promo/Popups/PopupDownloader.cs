@@ -1,6 +1,5 @@
 using Kastelo.DTO;
 using Kastelo.Utility;
-using static Kastelo.Utility.AdsAppAPI;
 
 namespace Kastelo.Program;
 
@@ -18,7 +17,7 @@ internal sealed class PopupDownloader(AppData appData, LoadingBarPresenter loadi
 
     // By server path. A picture that failed is remembered as null, and not tried again in this run.
     private readonly Dictionary<string, Sprite?> _downloadedSprites = [];
-    private readonly AdsAppAPI _api = Instance;
+    private readonly AdsAppAPI _api = AdsAppAPI.Instance;
 
     // Governs reading only: a video is played from its copy, so copies are always written.
     private bool _caching;
@@ -83,11 +82,11 @@ internal sealed class PopupDownloader(AppData appData, LoadingBarPresenter loadi
         $"{Path.ChangeExtension(mediaPath, null)}-{suffix}";
 
     private Task<Response> RequestFilePath(string? appId) =>
-        _api.GetFilePath(ControllerName, DirectoryPathRCName, appData with { app_id = appId });
+        _api.GetFilePath(AdsAppAPI.ControllerName, DirectoryPathRCName, appData with { app_id = appId });
 
     private async Task<string?> GetSourceLink()
     {
-        var response = await _api.GetFilePath(ControllerName, SourceLinkRCName, appData);
+        var response = await _api.GetFilePath(AdsAppAPI.ControllerName, SourceLinkRCName, appData);
         loadingBar.UpdateAdditiveProgress();
         const string failure = "#PopupManager# Fail to getting source link: ";
         if (response is { statusCode: TransferResult.Success, body: null or "" or "null" })
