@@ -20,6 +20,8 @@ internal static class Program
             DefaultValueFactory = _ => (1280, 720),
             CustomParser = ParseSize,
         };
+        var minutes = new Option<double>("--minutes") { Description = "Minutes of mischief.", DefaultValueFactory = _ => 30 };
+        var visit = new Option<int?>("--visit") { Description = "Replay only this visit, and print every deed." };
         return new RootCommand("Plays Tunewick on a manual clock, through pointer and key events alone.")
         {
             Verb(
@@ -32,6 +34,11 @@ internal static class Program
                 "Takes a picture of every screen and window.",
                 [output, language, size],
                 given => Tour.Run(given.GetValue(output)!, given.GetValue(language)!, given.GetValue(size).Width, given.GetValue(size).Height)),
+            Verb(
+                "monkey",
+                "Plays like a toddler, and checks that the game stays playable and loses nothing.",
+                [seed, minutes, visit],
+                given => Monkey.Run(given.GetValue(seed), given.GetValue(minutes), given.GetValue(visit))),
         }.Parse(args).Invoke();
     }
 
@@ -55,8 +62,9 @@ internal static class Program
         {
             try
             {
-                Console.WriteLine(JsonSerializer.Serialize(run(given)));
-                return 0;
+                var result = run(given);
+                Console.WriteLine(JsonSerializer.Serialize(result, JsonSerializerOptions.Web));
+                return result is MonkeyReport { IsClean: false } ? 1 : 0;
             }
             catch (Exception failure)
             {

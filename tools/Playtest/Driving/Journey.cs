@@ -161,7 +161,7 @@ public sealed class Journey(Player player)
         }
     }
 
-    private static CustomizationBlockItem? WantedCell(PrepareScreen screen) =>
+    internal static CustomizationBlockItem? WantedCell(PrepareScreen screen) =>
         screen.IsRunning && screen._focusFader.Active
             ? screen.GetAllInChildren<CustomizationBlockItem>().Find(cell => !cell.IsSelected && cell.MovableObject == cell.Requirement?.Item)
             : null;
