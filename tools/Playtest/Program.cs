@@ -39,6 +39,7 @@ internal static class Program
                 "Plays like a toddler, and checks that the game stays playable and loses nothing.",
                 [seed, minutes, visit],
                 given => Monkey.Run(given.GetValue(seed), given.GetValue(minutes), given.GetValue(visit))),
+            Verb("bench", "Measures speed and timing.", [], _ => Bench.Run()),
         }.Parse(args).Invoke();
     }
 

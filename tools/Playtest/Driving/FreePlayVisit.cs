@@ -11,29 +11,17 @@ public sealed class FreePlayVisit(Player player, Journey journey)
     public void ChangeEverything()
     {
         var screen = Enter();
-        for (var girl = 0; girl < 4; girl++)
-        {
-            player.Tap($"Girl{girl}");
-            foreach (var shop in new[] { "Instrument", "Dress", "Hair" })
-            {
-                player.Tap(shop);
-                PickAnother(screen, girl, $"free-play-girl{girl}-{shop}");
-            }
-
-            player.Tap("Check");
-        }
-
-        player.Tap("Stage");
-        Pass("free-play-stage");
+        EquipTheGirls(screen);
         for (var slot = 0; slot <= StageSetSlot; slot++)
         {
+            player.Tap("Stage");
+            Pass("free-play-stage");
             player.Tap($"Slot{slot}");
             PickAnother(screen, 0, $"free-play-slot{slot}");
             player.Tap("Check");
             player.Run(3);
         }
 
-        player.Press(Key.Escape);
         player.Run(20);
         Pass("free-play-band");
         if (World.Current.Mixer.Voices.Count(voice => voice.Group?.Bus?.Name == BaseGame.GameplayBus) != 5)
@@ -52,6 +40,21 @@ public sealed class FreePlayVisit(Player player, Journey journey)
         player.RunUntil(() => screen.FreeGame.IsPlaying);
         Pass("free-play");
         return screen;
+    }
+
+    public void EquipTheGirls(FreeGameScreen screen)
+    {
+        for (var girl = 0; girl < 4; girl++)
+        {
+            player.Tap($"Girl{girl}");
+            foreach (var shop in new[] { "Instrument", "Dress", "Hair" })
+            {
+                player.Tap(shop);
+                PickAnother(screen, girl, $"free-play-{shop}");
+            }
+
+            player.Tap("Check");
+        }
     }
 
     private void PickAnother(FreeGameScreen screen, int skipped, string name)

@@ -77,8 +77,7 @@ public sealed class Journey(Player player)
         var game = Prepare();
         var level = player.Progress.CurrentLevel!.Name;
         var drummer = new Drummer(player, game) { MissesEvery = MissesEvery };
-        drummer.PlayUntil(() => game.Notes.Any(note => note is { IsCenterReached: true, UserAction.IsInteractionBegan: true }));
-        drummer.PlayUntil(() => game.Notes.Count >= 2 || !game.IsPlaying);
+        drummer.PlayUntil(() => !game.IsPlaying || (game.Notes.Count >= 3 && game.Notes[0].IsCenterReached) || IsLateInSong(game));
         Passing?.Invoke($"song-{level}");
         drummer.PlayUntil(() => !game.IsPlaying);
         player.WaitFor<RewardScreen>();
@@ -160,6 +159,9 @@ public sealed class Journey(Player player)
             }
         }
     }
+
+    private static bool IsLateInSong(ZizOver game) =>
+        game.Notes is [{ IsCenterReached: true } note, ..] && note.UserAction.TapMap == game.CurrentLevel!.TapMaps[^1];
 
     internal static CustomizationBlockItem? WantedCell(PrepareScreen screen) =>
         screen.IsRunning && screen._focusFader.Active

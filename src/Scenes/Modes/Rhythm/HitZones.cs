@@ -11,7 +11,7 @@ internal static class HitZones
     public const float PathLength = 760;
     public const float SlideOutLength = 260;
 
-    private const float FarScale = 0.55f;
+    private const float FarScale = 0.7f;
     private const float TrackWidth = 84;
     private const int PathPoints = 4;
     private const int Stars = 4;
@@ -31,7 +31,8 @@ internal static class HitZones
             .With(zone._pathPoints)
             .With(zone._failPathPoints)
             .With(
-                new RectNode("Lane").With(new CurvedImage { Sprite = Sprites.Lane, Color = Color.Lerp(Hues[index].Main, Color.White, 0.5f), Curves = [Edge(-1), Edge(1)] }),
+                Picture(Hues[index].Paint(Sprites.Lane), 150, 860).Pivoted(Anchor.Bottom),
+                new RectNode("TrackShape").With(new CurvedImage { Enabled = false, Curves = [Edge(-1), Edge(1)] }),
                 Button(index));
     }
 
@@ -64,8 +65,8 @@ internal static class HitZones
             },
             Glyph(Sprites.GlowParticle, 420, Color.Lerp(hue.Main, Color.White, 0.55f).WithAlpha(0)).Named("Glow"),
             Picture(Sprites.Zones[index], 220).Named("Face"),
-            Plate(Sprites.KeyCap, 56, 60, Readout(out _, Theme.Small, 50, 50, $"{Keys[index]}").At(0, 4)).At(-92, -84),
-            Picture(Sprites.Hand, 170, 212).Named("Hand").Pivoted(new Vector2(0.32f, 0.96f)).At(40, 0).Turned(62).Inactive())
+            Plate(Sprites.KeyCap, 56, 60, Readout(out _, Theme.Small, 50, 50, $"{Keys[index]}").At(0, 4)).At(-78, -96),
+            Picture(Sprites.Hand, 150, 188).Named("Hand").Pivoted(new Vector2(0.32f, 0.96f)).At(30, 6).Turned(62).Inactive())
             .With(stars);
     }
 
