@@ -51,7 +51,7 @@ public sealed class DrawList
         ref var batch = ref CollectionsMarshal.AsSpan(_batches)[^1];
         var first = batch.VertexCount;
         _vertices.AddRange(corners);
-        _indices.AddRange([first, first + 1, first + 2, first, first + 2, first + 3]);
+        _indices.AddRange((ReadOnlySpan<int>)[first, first + 1, first + 2, first, first + 2, first + 3]);
         batch.VertexCount += 4;
         batch.IndexCount += 6;
     }

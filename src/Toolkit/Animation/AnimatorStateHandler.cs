@@ -84,13 +84,13 @@ public class AnimatorStateHandler
 
     private void UpdateLayer(int layer)
     {
-        var active = ReadActiveStates(layer);
+        var previous = _lastStates.GetValueOrDefault(layer, []);
+        var active = ReadActiveStates(layer, previous);
         if (_updateSpeedFromCurves)
         {
             Animator.Speed = active[^1].Speed;
         }
 
-        var previous = _lastStates.GetValueOrDefault(layer, []);
         foreach (var state in previous)
         {
             if (!active.Contains(state))
@@ -121,12 +121,15 @@ public class AnimatorStateHandler
     }
 
     /// <summary>The current state and, in a transition, the next one if anything is registered for it.</summary>
-    private AnimatorState[] ReadActiveStates(int layer)
+    private AnimatorState[] ReadActiveStates(int layer, AnimatorState[] previous)
     {
         var info = Animator.CurrentState(layer);
         var current = Refresh(info) ?? (_states[info.PathHash] = new AnimatorState(info));
         var next = Animator.IsInTransition(layer) ? Refresh(Animator.NextState(layer)) : null;
-        return next == null ? [current] : [current, next];
+
+        // Most frames change nothing, and need no new array.
+        var isUnchanged = previous.FirstOrDefault() == current && previous.ElementAtOrDefault(1) == next;
+        return isUnchanged ? previous : next == null ? [current] : [current, next];
     }
 
     private AnimatorState? Refresh(StateInfo info)
