@@ -52,7 +52,7 @@ public sealed class RhythmTests
     public void APauseInTheOutroStillLeadsToTheResult() => InLevelOne(1 / 30.0, (game, song) =>
     {
         game.RunUntil(() => song.IsOutro, limit: 90);
-        game.Tap("pause");
+        game.Tap("Pause");
         game.Tap(game.WaitFor<Tovin.UI.PauseScreen>().Continue);
 
         game.WaitFor<SceneRewardScreen>();
