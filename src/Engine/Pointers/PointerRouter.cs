@@ -9,6 +9,7 @@ public sealed class PointerRouter
 
     private readonly Dictionary<int, Pointer> _pointers = [];
     private readonly Renderer _renderer;
+    private int _frameOfLastClick = -1;
 
     internal PointerRouter(Renderer renderer) => _renderer = renderer;
 
@@ -145,7 +146,7 @@ public sealed class PointerRouter
         Send<IPressHandler>(pressed, pointer, static (handler, p) => handler.OnPointerUp(p));
     }
 
-    private static void Release(Pointer pointer)
+    private void Release(Pointer pointer)
     {
         if (!pointer.IsDown)
         {
@@ -155,7 +156,14 @@ public sealed class PointerRouter
         pointer.IsDown = false;
         var clicked = pointer.Clicked == Nearest<IClickHandler>(pointer.Hovered) ? pointer.Clicked : null;
         LetGo(pointer);
-        Send<IClickHandler>(clicked, pointer, static (handler, p) => handler.OnClick(p));
+
+        // One click a frame: a second was aimed at a picture that the first has already made untrue.
+        if (clicked is not null && _frameOfLastClick != Time.FrameCount)
+        {
+            _frameOfLastClick = Time.FrameCount;
+            Send<IClickHandler>(clicked, pointer, static (handler, p) => handler.OnClick(p));
+        }
+
         if (pointer.IsDragging)
         {
             pointer.IsDragging = false;

@@ -15,6 +15,7 @@ public static class ControllerCanvas
             controller,
             Area("Root").As(out controller._root),
             LoadingCurtain.Build().Exposing(out controller._loadingScreen),
+            Area("LoadingBlocker", new HitArea()).Inactive().As(out controller._loadingBlocker),
             Spinner().Named("LoadingCircle").Inactive().Exposing(out controller._loadingCircle),
             Cover("WhiteFader", new Image { TakesPointer = true }, bear: null).Exposing(out controller._whiteFader),
             Cover("LoadingFader", Backdrop(Hue.Violet), Bear()).Exposing(out controller._loadingFader),

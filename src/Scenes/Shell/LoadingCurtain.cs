@@ -27,7 +27,7 @@ public static class LoadingCurtain
                 new Group(),
                 Picture(Sprites.Logo, 960, 480).At(0, 50).With(Motions.Bob()),
                 Text("LOADING", Theme.Banner.On(Hue.Berry), 900, 100).At(0, -270))).Inactive(),
-        Area("Blocker", new HitArea(), new SoundBetweenEnableAndDisable { _sound = Sound.loading_curtain }).Inactive());
+        Area("Swish", new SoundBetweenEnableAndDisable { _sound = Sound.loading_curtain }).Inactive());
 
     private static RectNode Half(string name) => new RectNode(name).With(new Image("ui/curtain#half"));
 
@@ -35,7 +35,7 @@ public static class LoadingCurtain
     {
         var graph = new AnimatorGraph().Default("Open", true);
         var uncovered = graph.State("Uncovered");
-        var covering = graph.State(Drawing("Covering", 0.45f, Curve.Between(0, 1, Ease.OutQuad)).Show("Blocker"));
+        var covering = graph.State(Drawing("Covering", 0.45f, Curve.Between(0, 1, Ease.OutQuad)).Show("Swish"));
         var uncovering = graph.State(Drawing("Uncovering", 0.7f, Curve.Between(1, 0, Ease.InSine)));
         uncovered.To(covering).Unless("Open");
         covering.To(uncovering).When("Open").AtEnd();

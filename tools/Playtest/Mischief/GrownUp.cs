@@ -14,7 +14,7 @@ internal sealed class GrownUp(Player player, View view, Random random)
 
     private Drummer? _drummer;
     private double _nextTap;
-    private double _lastOrderly;
+    private double? _disorderSince;
 
     /// <summary>What to open on the map; a story level unless said otherwise.</summary>
     private Func<Node, bool>? _wish;
@@ -27,7 +27,7 @@ internal sealed class GrownUp(Player player, View view, Random random)
     public void PlayASong()
     {
         view.Note("a grown-up takes over");
-        _wish = null;
+        (_wish, _disorderSince) = (null, null);
         GoUntil(() => view.Front?.Get<PrepareScreen>() is not null && !view.IsCovered, "the pre-level screen");
         GoUntil(() => Song is { IsPlaying: true, IsPaused: false } && !view.IsCovered, "a song to start");
         GoUntil(() => view.Front?.Get<RewardScreen>() is not null, "the song to end");
@@ -67,7 +67,6 @@ internal sealed class GrownUp(Player player, View view, Random random)
     private void GoUntil(Func<bool> condition, string what, double limit = Patience)
     {
         _drummer = null;
-        _lastOrderly = Time.RealNow;
         for (var end = Time.RealNow + limit; !condition(); player.Step())
         {
             if (Time.RealNow > end || player.World.IsQuitRequested)
@@ -89,9 +88,9 @@ internal sealed class GrownUp(Player player, View view, Random random)
         var isBandAstray = view.Hub!.Game is { IsPlaying: true, IsRunning: false };
         if (screens.Count == 1 && !isBandAstray && (Time.Scale == 1 || Song is { IsPaused: true } || view.Front != screens[0]))
         {
-            _lastOrderly = Time.RealNow;
+            _disorderSince = null;
         }
-        else if (Time.RealNow > _lastOrderly + LongestChange)
+        else if (Time.RealNow > (_disorderSince ??= Time.RealNow) + LongestChange)
         {
             throw new TimeoutException($"The screen stays in disorder: {view}");
         }

@@ -11,6 +11,9 @@ public sealed partial class UIController : SceneObject
     internal Animator _loadingCircle = null!;
     internal Node _root = null!;
     internal Animator _loadingScreen = null!;
+
+    /// <summary>Keeps pointers from the panels for as long as the back key is ignored too.</summary>
+    internal Node _loadingBlocker = null!;
     internal Fader _loadingFader = null!;
     internal Fader _whiteFader = null!;
     private Fader? _fader;
@@ -27,7 +30,11 @@ public sealed partial class UIController : SceneObject
     [Dependency] public UserState UserState { get; private set; } = null!;
 
     /// <summary>True from the moment the loading screen starts to cover until it has wholly uncovered.</summary>
-    public bool IsShowLoadingScreen { get; private set; }
+    public bool IsShowLoadingScreen
+    {
+        get => _loadingBlocker.Active;
+        private set => _loadingBlocker.Active = value;
+    }
 
     public Interface? LastOpenedInterface => _lastLoadedInterface.OrNull();
 
