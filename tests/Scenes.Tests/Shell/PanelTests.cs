@@ -1,5 +1,6 @@
 using Tovin.Config;
 using Tovin.Desktop;
+using Tovin.Manipulation.Controllers;
 using Tovin.Playtest;
 using Tovin.Tunewick;
 using Tovin.Tunewick.Data;
@@ -88,6 +89,24 @@ public sealed class PanelTests
         game.RunUntil(() => popup.IsDestroyed, limit: 1);
 
         Assert.Same(Kit.Sprites.Star, chosen);
+    });
+
+    [Theory]
+    [InlineData("CHA_Bexa")]
+    [InlineData("INSTR_DrumSet")]
+    public void ASlotViewFitsAMirroredCopyOfAnItemIntoItsBox(string name) => FromMap((game, hub) =>
+    {
+        var item = (MovableObject)hub.MovableObjectSpawner.Spawn(name, Vector3.Zero)!;
+        var view = new CharacterSlotView { _prerenderIcon = new Image() };
+        new RectNode("Slot").With(Collider.Rectangle(300, 300), view, new RectNode("Icon").With(view._prerenderIcon))
+            .Spawn(hub.Node);
+        view.Init(item);
+        game.Step();
+
+        // Both are between two and five stage units across.
+        var copy = view.Node.Find(item.Name)!;
+        Assert.InRange(copy.LocalScale.Y, 300 / 5f, 300 / 2f);
+        Assert.Equal(-copy.LocalScale.Y, copy.LocalScale.X);
     });
 
     private static CustomizationBlockItem Cell(string item) =>

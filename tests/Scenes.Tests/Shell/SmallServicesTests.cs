@@ -39,6 +39,33 @@ public sealed class SmallServicesTests
         File.Delete(file);
     }
 
+    [Fact]
+    public void TwoGroupsFadeInTogetherAndOnlyACallbackFadesOneOut()
+    {
+        using var game = new Simulation();
+        var groups = game.World.Mixer.Add(new GroupDefinition("A"), new GroupDefinition("B"));
+        var controller = new VolumeController();
+        controller.ChangeSoundVolume("A", 1, null);
+        controller.ChangeSoundVolume("B", 1, null);
+        game.Run(0.5);
+        Assert.All(groups, group => Assert.Equal(0.5f, group.Volume.Value, 0.02f));
+
+        var isSilent = false;
+        controller.ChangeSoundVolume("A", 1, () => isSilent = true);
+        game.RunUntil(() => isSilent);
+        Assert.Equal([0, 1], groups.Select(group => group.Volume.Value));
+    }
+
+    [Fact]
+    public void AHiddenObjectSaysSo()
+    {
+        var shown = new Node("Shown").Add(new ActivatableObject());
+        shown.IsActive = true;
+        shown.IsActive = false;
+
+        Assert.False(shown.IsActive || shown.Node.Active);
+    }
+
     [Theory]
     [InlineData("ru", "ru")]
     [InlineData("es", "es")]

@@ -25,6 +25,13 @@ internal sealed class DeviceFeed(Timeline timeline, RunList runs)
 
         // Devices ask in bursts; only the lag that lasts for about a second is drift.
         _meanLag += (now - _cursor - _meanLag) * Math.Min(1, (double)frames / AudioFormat.SampleRate);
+        if (runs.IsSilent)
+        {
+            // Nobody can hear a jump now, and a device that filled its buffer at the start is far ahead.
+            _cursor += _meanLag;
+            _meanLag = 0;
+        }
+
         var step = 1 + Math.Clamp(_meanLag / CatchUpFrames, -LargestSpeedChange, LargestSpeedChange);
         runs.Render(block, _cursor, step);
         _cursor += frames * step;

@@ -15,6 +15,8 @@ internal sealed class RunList
     private volatile Run[] _published = [];
     private bool _isChanged;
 
+    public bool IsSilent => _published.Length == 0;
+
     public void Add(Run run)
     {
         _edited.Add(run);
