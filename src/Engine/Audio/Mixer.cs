@@ -47,7 +47,12 @@ public sealed class Mixer
     internal bool HasListener => _hasDevice || _tap is not null;
 
     /// <summary>Makes groups playable. Each hides an earlier group of its name for as long as both are there.</summary>
-    public IReadOnlyList<MixerGroup> Add(params IEnumerable<GroupDefinition> definitions)
+    public IReadOnlyList<MixerGroup> Add(params IEnumerable<GroupDefinition> definitions) => Add(definitions, wait: false);
+
+    /// <inheritdoc cref="Add(IEnumerable{GroupDefinition})"/>
+    /// <param name="definitions">The groups.</param>
+    /// <param name="wait">Returns only when the opening of every clip is decoded, so that any can start at once.</param>
+    public IReadOnlyList<MixerGroup> Add(IEnumerable<GroupDefinition> definitions, bool wait)
     {
         var added = definitions.Select(definition => new MixerGroup(this, definition)).ToList();
         foreach (var group in added)
@@ -60,7 +65,15 @@ public sealed class Mixer
         {
             var clips = added.SelectMany(group => group.Definition.Variations).Distinct();
             var jobs = clips.Select(clip => clip.HeadDecoder()).ToList();
-            Task.Run(() => jobs.ForEach(job => job()));
+            if (wait)
+            {
+                Parallel.Invoke([.. jobs]);
+                Timeline.CatchUp();
+            }
+            else
+            {
+                Task.Run(() => jobs.ForEach(job => job()));
+            }
         }
 
         return added;

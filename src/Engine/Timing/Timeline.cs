@@ -51,6 +51,9 @@ public sealed class Timeline(TimeProvider clock)
         return frameStart;
     }
 
+    /// <summary>Lets <see cref="Now"/> move on within the frame, after a wait.</summary>
+    internal void CatchUp() => _isNowInUse = false;
+
     internal void Arm(TickTimer timer)
     {
         _armed.Remove(timer);

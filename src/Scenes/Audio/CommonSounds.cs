@@ -7,6 +7,9 @@ namespace Tovin.Scenes.Audio;
 /// <summary>What can be heard outside the songs: effects, spoken lines and background music.</summary>
 public static class CommonSounds
 {
+    private static readonly Sound[] Overlapping =
+        [Sound.Tap, Sound.TapButton, Sound.SuccessTap, Sound.SucceLongTap, Sound.RewardGet];
+
     private static IAssets Assets => World.Current.Host.Assets;
 
     /// <summary>The effects and the spoken lines, kept across scenes.</summary>
@@ -38,8 +41,8 @@ public static class CommonSounds
     {
         IsPrompt = true,
 
-        // Long effects would pile up into noise; short ones may overlap when fingers are quick.
-        Voices = clip.Name is nameof(Sound.Victory) or nameof(Sound.Clapping) or nameof(Sound.loading_curtain) ? 1 : 4,
+        // Four girls making one sound in one frame would be four times as loud, so few effects may overlap.
+        Voices = Overlapping.Contains(Enum.Parse<Sound>(clip.Name)) ? 4 : 1,
     };
 
     private static GroupDefinition Line(SoundClip clip) => new(clip.Name, clip)

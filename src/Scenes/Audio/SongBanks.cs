@@ -15,8 +15,11 @@ public static class SongBanks
         var forLevels = stems
             .Where(stem => stem.Name.EndsWith($"_Npc{musician}", StringComparison.Ordinal))
             .Select(stem => Group(stem.Name.Replace("_Npc", "_NPC"), stem));
-        return new Node($"Song{song}").With(
-            new SoundBank { Groups = [.. stems.Select(stem => Group(stem.Name, stem)), .. forLevels] });
+        return new Node($"Song{song}").With(new SoundBank
+        {
+            Groups = [.. stems.Select(stem => Group(stem.Name, stem)), .. forLevels],
+            IsPlayedAtOnce = true,
+        });
     }
 
     // Each of the four girls may hold the same instrument, and each keeps a voice of her own.

@@ -34,6 +34,29 @@ public sealed class DeviceFeedTests
         Assert.Equal(0, allocated);
     }
 
+    [Fact]
+    public void ABankThatIsPlayedAtOnceSoundsFromItsFirstSampleEvenIfTheDecoderThenStalls()
+    {
+        var device = new Device();
+        using var game = new Simulation(new HeadlessHost { Speakers = device });
+        using var disk = new ManualResetEventSlim(initialState: true);
+        var tone = new SoundClip("tone", () =>
+        {
+            disk.Wait();
+            return File.OpenRead(Path.Combine(AppContext.BaseDirectory, "Audio", "tone.ogg"));
+        });
+        new Node("Bank").With(new SoundBank { Groups = [new("A", tone)], IsPlayedAtOnce = true }).Spawn();
+        disk.Reset();
+        game.World.Mixer.Play("A");
+        game.StepBy(0);
+        var block = new float[(Mixer.LatencyFrames + 100) * AudioFormat.Channels];
+        device.Fill!(block);
+        disk.Set();
+
+        Assert.InRange(block.Max(), 0.4f, 0.6f);
+        Assert.NotEmpty(tone.ReadSamples());
+    }
+
     private sealed class Device : IAudioDevice
     {
         public Action<Span<float>>? Fill { get; private set; }

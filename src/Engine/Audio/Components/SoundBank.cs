@@ -10,9 +10,12 @@ public sealed class SoundBank : Component
     /// <summary>These stay after the bank is gone, so that the music is not cut off.</summary>
     public IReadOnlyList<Playlist> Playlists { get; set; } = [];
 
+    /// <summary>Holds up the waking frame for a moment, so that a sound played in it does not lose its beginning.</summary>
+    public bool IsPlayedAtOnce { get; set; }
+
     protected override void OnWake()
     {
-        _added = World.Current.Mixer.Add(Groups);
+        _added = World.Current.Mixer.Add(Groups, IsPlayedAtOnce);
         foreach (var playlist in Playlists)
         {
             World.Current.Mixer.Music.Add(playlist);

@@ -21,7 +21,9 @@ public sealed class CharacterSlotView : Component
         }
 
         var copy = CopyGraphics(mo, Node, Vector3.Zero, Quaternion.Identity).Named(mo.Name);
-        copy.GetInChildren<Animator>()?.Destroy();
+
+        // At once: one more step would leave the copy in the first pose of its animation.
+        copy.GetInChildren<Animator>()?.DestroyNow();
         foreach (var attached in mo.GetAllInChildren<MovableObject>().Where(item => item != mo))
         {
             CopyGraphics(attached, copy, attached.Node.LocalPosition, attached.Node.LocalRotation);
