@@ -65,6 +65,8 @@ internal sealed class DesktopHost(LaunchOptions options, AssetFolder assets, Gam
 
     public ISecretStore Secrets { get; } = new ProtectedSecrets(options.DataFolder);
 
+    public ISmsRetriever? Sms => null;
+
     public AppWindow Window { get; } = new();
 
     public IVideoDecoder Videos { get; } = new FfmpegDecoder();

@@ -41,6 +41,8 @@ public sealed class HeadlessHost : IHost
 
     public ScriptedMicrophone Microphone { get; init; } = new();
 
+    public ScriptedSms Sms { get; } = new();
+
     public BackendSettings Backend { get; set; } = new();
 
     public HttpTransport Http { get; set; } = HttpTransport.Offline;
@@ -51,6 +53,8 @@ public sealed class HeadlessHost : IHost
     TimeProvider IHost.Clock => Clock;
 
     IMicrophone IHost.Microphone => Microphone;
+
+    ISmsRetriever IHost.Sms => Sms;
 
     IPermissions IHost.Permissions => Phone;
 

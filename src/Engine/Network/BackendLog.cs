@@ -1,8 +1,12 @@
 namespace Tovin.Engine;
 
+/// <summary>For requests that went wrong. With no backend configured there is nothing to expect, so they are only noted.</summary>
 public static class BackendLog
 {
-    /// <summary>Logs a request that went wrong: as an error, unless there is no backend and so nothing to expect.</summary>
-    public static void Error(string message) => Log.Write(
-        World.Current.Host.Backend.ConfiguredHosts().Any() ? LogLevel.Error : LogLevel.Info, message, context: null);
+    public static void Error(string message) => Write(LogLevel.Error, message);
+
+    public static void Warning(string message) => Write(LogLevel.Warning, message);
+
+    private static void Write(LogLevel level, string message) =>
+        Log.Write(World.Current.Host.Backend.ConfiguredHosts().Any() ? level : LogLevel.Info, message, context: null);
 }

@@ -52,6 +52,9 @@ public interface IHost
 
     ISecretStore Secrets { get; }
 
+    /// <summary>Null on a device that gets no text messages.</summary>
+    ISmsRetriever? Sms { get; }
+
     AppWindow Window { get; }
 
     IVideoDecoder Videos { get; }

@@ -1,0 +1,27 @@
+namespace Velmora.Zolvy;
+
+/// <summary>The welcome after every sign-in.</summary>
+public sealed class HelloWindowPresenter : WindowPresenter
+{
+    internal ImagesCarousel _imagesCarousel = null!;
+    internal Button _startButton = null!;
+
+    public void Greet()
+    {
+        _imagesCarousel.Enable();
+        SetShown(true);
+    }
+
+    /// <summary>Does nothing: only a sign-in opens the window, through <see cref="Greet"/>.</summary>
+    public override void Enable()
+    {
+    }
+
+    public override void Disable()
+    {
+        base.Disable();
+        _imagesCarousel.Disable();
+    }
+
+    protected override void OnWake() => _startButton.Clicked += Disable;
+}
