@@ -1,7 +1,9 @@
 using Tovin.Scenes.Ads;
 using Tovin.Scenes.Debugging;
 using Tovin.Scenes.Shell;
+using Tovin.Scenes.SignIn;
 using Tovin.Scenes.Stage;
+using Velmora.Zolvy;
 
 namespace Tovin.Scenes;
 
@@ -12,8 +14,9 @@ public static class GameScenes
 
     public static void Register(World world)
     {
+        AnalyticsActivator.Activate();
         world.Scenes.Register(SceneNames.First, StartScenes.First);
-        world.Scenes.Register(SceneNames.Bootstrap, StartScenes.Bootstrap);
+        world.Scenes.Register(SceneNames.Bootstrap, BootstrapScene.Build);
         world.Scenes.Register(SceneNames.Start, StartScenes.Start);
         world.Scenes.Register(SceneNames.Loading, StartScenes.Loading);
         world.Scenes.Register(SceneNames.Game, GameScene.Build);

@@ -4,7 +4,7 @@ namespace Tovin.Engine;
 public sealed class InputState
 {
     private readonly HashSet<Key> _held = [];
-    private readonly HashSet<Key> _pressed = [];
+    private readonly List<Key> _pressed = [];
     private readonly HashSet<Key> _released = [];
     private readonly List<Touch> _touches = [];
 
@@ -19,6 +19,9 @@ public sealed class InputState
     public string TypedText { get; private set; } = "";
 
     internal IEnumerable<Key> HeldKeys => _held;
+
+    /// <summary>The keys that went down in this frame, in their order.</summary>
+    public IReadOnlyList<Key> PressedKeys => _pressed;
 
     public bool IsHeld(Key key) => _held.Contains(key);
 

@@ -1,4 +1,5 @@
 using Tovin.Scenes.Kit;
+using Tovin.Scenes.SignIn;
 using Tovin.UI;
 using static Tovin.Scenes.Kit.Widgets;
 
@@ -24,6 +25,12 @@ public static class SettingsPanel
             LanguageChoice(settings, group, Language.English, Sprites.FlagEnglish, "LANGUAGE_ENGLISH"),
             LanguageChoice(settings, group, Language.Russian, Sprites.FlagRussian, "LANGUAGE_RUSSIAN")).With(group);
 
+        var links = Row(
+            0,
+            LinkButton("SETTINGS_AGREEMENT", settings.ShowUserTermsButtonPressed, 340),
+            LinkButton("SETTINGS_PRIVACY", settings.ShowConfidentialPoliceButtonPressed, 440),
+            LinkButton("SETTINGS_SUPPORT", settings.MailTo, 340));
+
         return Panel(
             "SettingsScreen",
             settings,
@@ -33,7 +40,8 @@ public static class SettingsPanel
                 760,
                 Title("SETTINGS_TITLE"),
                 CloseButton(settings.CloseSetting),
-                Column(switches, languages, Version(settings)).At(0, -24)).At(0, -20));
+                Column(20, switches, languages, Column(0, links, Version(settings))).At(0, -24),
+                AccountButtons.Build().Anchored(Anchor.Bottom, 0, -76)).At(0, 24));
     }
 
     private static RectNode Captioned(string key, RectNode control) =>

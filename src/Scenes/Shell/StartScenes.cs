@@ -24,8 +24,6 @@ public static class StartScenes
         Splash(),
     ];
 
-    public static IEnumerable<Node> Bootstrap() => [new Node("Bootstrap").With(new SceneLoader { Scene = SceneNames.Start })];
-
     /// <summary>The services. They wake in this order, and go in the opposite one when a sign-in restarts the game.</summary>
     public static IEnumerable<Node> Start() =>
     [

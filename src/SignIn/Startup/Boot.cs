@@ -114,12 +114,7 @@ public sealed class Boot : Component
         _zolvySignInHandlerUI.CloseProcessOnWindow();
         if (_advertisementBoot.IsPluginAvailable)
         {
-            if (_advertisementBoot.AdvertisementController is { WaitConcernPolicy: true, PolicyAccepted: false } ads)
-            {
-                yield return Wait.Until(() => ads.AgreementClosed);
-            }
-
-            AdvertisementController.Instance.OrNull()?.StartInterstitialTimer();
+            yield return _advertisementBoot.AdvertisementController.StartPacingAfterConsent();
         }
 
         _zolvySignInHandlerUI.TrySetCorrectOrientation();

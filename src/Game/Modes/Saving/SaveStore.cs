@@ -1,12 +1,26 @@
+using QuillorAPI.Utility;
+using Velmora.Zolvy;
+
 namespace Tovin.Tunewick.Data;
 
 /// <summary>Where the progress and the configuration are kept: on this machine and, while signed in, in the cloud too.</summary>
 internal static class SaveStore
 {
+    private static int _revisionRead;
+
     public static StoredSettings Local => World.Current.Settings;
 
+    private static bool IsSignedIn => ZolvyAccessManager.Instance is { Authenficated: true };
+
+    /// <summary>A game that is about to restart on a fresh download must not write its old state over it.</summary>
+    private static bool MayWriteCloud => IsSignedIn && _revisionRead == PlayerPrefs.Revision;
+
     /// <summary>The cloud's text when the player is signed in and the cloud has one.</summary>
-    public static string? ReadCloud(string key) => null;
+    public static string? ReadCloud(string key)
+    {
+        _revisionRead = PlayerPrefs.Revision;
+        return IsSignedIn && PlayerPrefs.HasKey(key) ? PlayerPrefs.GetString(key) : null;
+    }
 
     public static string? ReadLocal(string key) => Local.HasKey(key) ? Local.GetString(key) : null;
 
@@ -22,10 +36,18 @@ internal static class SaveStore
     /// <summary>While signed in, puts the text into the cloud store; nothing is sent before <see cref="Upload"/>.</summary>
     public static void WriteCloud(string key, string text)
     {
+        if (MayWriteCloud)
+        {
+            PlayerPrefs.SetString(key, text);
+        }
     }
 
     public static void Upload()
     {
+        if (MayWriteCloud)
+        {
+            PlayerPrefs.Save();
+        }
     }
 
     /// <summary>Keeps unreadable text under a key of its own, where no save overwrites it.</summary>

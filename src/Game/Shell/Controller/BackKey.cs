@@ -1,7 +1,11 @@
+using Velmora.Zolvy;
+
 namespace Tovin.UI;
 
 /// <summary>A phone's back key, which is Escape on a desktop.</summary>
 public static class BackKey
 {
-    public static bool WasPressed => World.Current.Input.WasPressed(Key.Escape);
+    /// <summary>A sign-in window lies over the whole game, and keeps the key to itself.</summary>
+    public static bool WasPressed =>
+        World.Current.Input.WasPressed(Key.Escape) && ZolvySignInHandlerUI.Instance is not { IsAnyWindowEnabled: true };
 }

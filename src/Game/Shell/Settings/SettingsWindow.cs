@@ -1,5 +1,6 @@
 using System.Collections;
 using Tovin.BuildUtils;
+using Velmora.Zolvy;
 
 namespace Tovin.UI;
 
@@ -81,11 +82,25 @@ public sealed class SettingsWindow : Window
         {
             var texts = World.Current.Texts;
             texts.SetLanguage(lang);
+            ZolvyLocalization.Instance?.SetCurrentLang(texts.Language);
             _settingsState.Lang = texts.Language.ToString();
             UpdateLanguage();
         }
 
         UpdateVersion();
+    }
+
+    public void ShowConfidentialPoliceButtonPressed() => OpenLink(Links.Instance?.Privacy);
+
+    public void ShowUserTermsButtonPressed() => OpenLink(Links.Instance?.Agreement);
+
+    public void MailTo()
+    {
+        if (Links.Instance is { } links)
+        {
+            OpenLink(links.Support);
+            AnalyticsZolvyService.SendSupportButtonClickOnSetting();
+        }
     }
 
     public void CloseSetting()
@@ -155,6 +170,14 @@ public sealed class SettingsWindow : Window
         if (BackKey.WasPressed && GameplayInterface?.ScreenManager.m_Open?.Node == Node)
         {
             CloseSetting();
+        }
+    }
+
+    private static void OpenLink(string? address)
+    {
+        if (address is not null)
+        {
+            WebViewPresenter.OpenBrowser(address);
         }
     }
 
