@@ -20,17 +20,24 @@ public sealed class LocalBackend : IDisposable
         Folder = Directory.CreateDirectory(_options.Folder ?? Directory.CreateTempSubdirectory("tunewick-backend-").FullName).FullName;
         _certificate = Credentials.Certificate(Folder);
         Accounts = new AccountEndpoints(Folder, _options);
+        Store = new FtpStore(Folder);
+        Promo = new PromoEndpoints(Store, RemoteConfig);
 
         _app = BuildApp();
         _app.Use(Traffic.Record);
         _app.Use(Faults.Intercept);
         Accounts.Map(_app);
         RemoteConfig.Map(_app);
+        Ads.Map(_app);
+        Promo.Map(_app);
         ReportEndpoints.Map(_app);
         Task.Run(() => _app.StartAsync()).GetAwaiter().GetResult();
 
-        Settings = new BackendSettings { Certificate = Path.Combine(Folder, Credentials.PublicCertificateFile) }
-            .WithHost(new Uri(_app.Urls.Single()).Authority);
+        Settings = new BackendSettings
+        {
+            Certificate = Path.Combine(Folder, Credentials.PublicCertificateFile),
+            PromoCatalog = _options.OffersPopupBundle ? Store.CatalogPath : null,
+        }.WithHost(new Uri(_app.Urls.Single()).Authority);
         File.WriteAllText(SettingsFile, JsonSerializer.Serialize(Settings, new JsonSerializerOptions(JsonSerializerDefaults.Web) { WriteIndented = true }));
     }
 
@@ -44,6 +51,12 @@ public sealed class LocalBackend : IDisposable
     public AccountEndpoints Accounts { get; }
 
     public RemoteConfigEndpoints RemoteConfig { get; } = new();
+
+    public AdEndpoints Ads { get; } = new();
+
+    public PromoEndpoints Promo { get; }
+
+    public FtpStore Store { get; }
 
     public Faults Faults { get; } = new();
 
@@ -66,6 +79,7 @@ public sealed class LocalBackend : IDisposable
             await _app.StopAsync();
             await _app.DisposeAsync();
         }).GetAwaiter().GetResult();
+        Store.Dispose();
         _certificate.Dispose();
         if (_options.Folder is null)
         {

@@ -22,23 +22,32 @@ internal static class Program
         };
 
         var command = new RootCommand("Tunewick's backends on this machine, for development.") { folder, port, lifetime };
+        var promo = new PromoOptions();
+        foreach (var option in promo.All)
+        {
+            command.Add(option);
+        }
+
         command.SetAction((given, interrupted) => Serve(
             new ServerOptions
             {
                 Folder = given.GetRequiredValue(folder).FullName,
                 Port = given.GetValue(port),
                 AccessLifetime = TimeSpan.FromSeconds(given.GetValue(lifetime)),
+                OffersPopupBundle = promo.OffersBundle(given),
                 Console = Console.Out,
             },
+            backend => promo.Apply(given, backend),
             interrupted));
         return command.Parse(arguments).InvokeAsync();
     }
 
-    private static async Task<int> Serve(ServerOptions options, CancellationToken interrupted)
+    private static async Task<int> Serve(ServerOptions options, Action<LocalBackend> setUp, CancellationToken interrupted)
     {
         try
         {
             using var backend = new LocalBackend(options);
+            setUp(backend);
             Console.WriteLine($"Serving https://{backend.Settings.AccountHost} from {backend.Folder}. Start the game with:");
             Console.WriteLine($"  dotnet run --project src/Desktop -c Release -- --backend \"{backend.SettingsFile}\"");
             await Task.Delay(Timeout.Infinite, interrupted).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);

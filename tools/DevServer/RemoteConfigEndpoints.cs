@@ -13,6 +13,12 @@ public sealed class RemoteConfigEndpoints
         ["agreement"] = "https://tunewick.example/legal/agreement",
         ["privacy"] = "https://tunewick.example/legal/privacy",
         ["adv-comp-name"] = "spring",
+        ["reward-count"] = 10,
+        ["reward-available"] = true,
+        ["caching"] = true,
+        ["view-presenter-type"] = "image",
+        ["closing-delay"] = 1,
+        ["enabling-time"] = 0.5,
     };
 
     /// <summary>The same for every app and store.</summary>

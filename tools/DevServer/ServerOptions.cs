@@ -13,6 +13,9 @@ public sealed record ServerOptions
 
     public TimeSpan AccessLifetime { get; init; } = TimeSpan.FromMinutes(15);
 
+    /// <summary>Names the downloadable look of the promo popups in the settings for the game.</summary>
+    public bool OffersPopupBundle { get; init; }
+
     /// <summary>Takes the place of a phone: the one-time codes are shown here.</summary>
     public TextWriter Console { get; init; } = TextWriter.Null;
 }

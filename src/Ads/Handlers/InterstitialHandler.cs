@@ -12,7 +12,7 @@ public sealed class InterstitialHandler : AdvertisementHandler, IInterstitialLis
     private readonly SingleRoutine _preload;
     private readonly SingleRoutine _reload;
     private readonly SingleRoutine _display;
-    private readonly List<IInterstitialBlocker> _adBlockers = [];
+    private readonly HashSet<IInterstitialBlocker> _adBlockers = [];
     private Action? _interstitialCloseAction;
     private bool _AdShown;
 

@@ -13,7 +13,7 @@ internal static class PopupWindows
     private const float MediaLift = 70;
 
     private static readonly Sprite Placeholder = "ads/popup#placeholder";
-    private static readonly Sprite LinkFace = "ads/popup#button";
+    private static readonly Sprite LinkFace = "ads/popup#button@mint";
 
     public static Node Build() => PopupObject.Assemble(new Template(ImageWindow), new Template(VideoWindow));
 

@@ -21,6 +21,7 @@ internal sealed class Lockstep
 
     public void WaitForReplies()
     {
+        SpinWait.SpinUntil(() => !World.Current.Background.IsBusy);
         foreach (var (transfer, (call, sentAt)) in _underWay)
         {
             var hasTimedOut = call.TimeOut > TimeSpan.Zero && _clock.GetUtcNow() >= sentAt + call.TimeOut;

@@ -1,7 +1,9 @@
+using TrezzikGames.AdvertisementPlugin;
+
 namespace Tovin.Tunewick;
 
 /// <summary>Holds full-screen ads back while a song plays.</summary>
-public class InterstitialBlocker
+public class InterstitialBlocker : IInterstitialBlocker
 {
     public bool InterstitialDisplayBlocked { get; set; }
 

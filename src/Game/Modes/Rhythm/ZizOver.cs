@@ -1,6 +1,8 @@
 using System.Collections;
 using System.Globalization;
+using Kastelo.Program;
 using R3;
+using TrezzikGames.AdvertisementPlugin;
 
 namespace Tovin.Tunewick;
 
@@ -193,6 +195,8 @@ public class ZizOver : BaseGame
         CameraController.OrNull()?.Prepare();
         StopNotes();
         _snd?.Finished -= SoundFinished;
+        // A song that goes with its scene never ends, and would hold the ads back for good.
+        HoldAdsBack(false);
     }
 
     private void SetupPools()
@@ -349,7 +353,26 @@ public class ZizOver : BaseGame
         }
     }
 
-    private void HoldAdsBack(bool isHeld) => _interstitialBlocker.InterstitialDisplayBlocked = isHeld;
+    private void HoldAdsBack(bool isHeld)
+    {
+        if (isHeld == _interstitialBlocker.InterstitialDisplayBlocked)
+        {
+            return;
+        }
+
+        _interstitialBlocker.InterstitialDisplayBlocked = isHeld;
+        if (isHeld)
+        {
+            // For every song, since the ads forget their blockers each time one is shown.
+            AdvertisementController.Instance?.AddInterstitialBlocker(_interstitialBlocker);
+        }
+
+        if (PopupManager.Instance is not null)
+        {
+            PopupManager.SetPause(isHeld);
+            Log.Warning(isHeld ? "Game started, popap switch OFF" : "Game completed, popap switch ON");
+        }
+    }
 
     private void PlayOutro()
     {

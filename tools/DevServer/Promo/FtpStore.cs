@@ -1,0 +1,76 @@
+using System.Net;
+using System.Security.Claims;
+using System.Security.Cryptography;
+using System.Text;
+using FubarDev.FtpServer;
+using FubarDev.FtpServer.AccountManagement;
+using FubarDev.FtpServer.FileSystem.DotNet;
+using Microsoft.Extensions.DependencyInjection;
+
+namespace Tovin.DevServer;
+
+/// <summary>An FTP server on a free loopback port, with one account, that holds the promo media.</summary>
+public sealed class FtpStore : IMembershipProvider, IDisposable
+{
+    private readonly ServiceProvider _services;
+    private readonly IFtpServer _server;
+    private int _logins;
+
+    internal FtpStore(string serverFolder)
+    {
+        Root = Directory.CreateDirectory(Path.Combine(serverFolder, "ftp")).FullName;
+        Password = Convert.ToHexStringLower(
+            Credentials.Secret(serverFolder, "ftp-password", () => RandomNumberGenerator.GetBytes(16)));
+        _services = new ServiceCollection()
+            .AddSingleton<IMembershipProvider>(this)
+            .Configure<DotNetFileSystemOptions>(options => options.RootPath = Root)
+            .Configure<FtpServerOptions>(options => (options.ServerAddress, options.Port) = ($"{IPAddress.Loopback}", 0))
+            .AddFtpServer(builder => builder.UseDotNetFileSystem())
+            .BuildServiceProvider();
+        _server = _services.GetRequiredService<IFtpServer>();
+        Task.Run(() => _server.StartAsync(CancellationToken.None)).GetAwaiter().GetResult();
+        Host = $"ftp://{IPAddress.Loopback}:{_server.Port}";
+        PromoMedia.Publish(this);
+    }
+
+    /// <summary>The folder that it serves.</summary>
+    public string Root { get; }
+
+    public string Host { get; }
+
+    public string Login => "promo";
+
+    public string Password { get; }
+
+    /// <summary>Where a game finds the downloadable look of the popups.</summary>
+    public string CatalogPath => $"{Host}/{PromoMedia.BundleFolder}";
+
+    /// <summary>The game logs in once for each file.</summary>
+    public int Logins => _logins;
+
+    public void Write(string path, byte[] content)
+    {
+        var file = new FileInfo(Path.Combine(Root, path));
+        file.Directory!.Create();
+        File.WriteAllBytes(file.FullName, content);
+    }
+
+    public void Dispose() => Task.Run(async () =>
+    {
+        await _server.StopAsync(CancellationToken.None);
+        await _services.DisposeAsync();
+    }).GetAwaiter().GetResult();
+
+    Task<MemberValidationResult> IMembershipProvider.ValidateUserAsync(string username, string password)
+    {
+        if (username != Login
+            || !CryptographicOperations.FixedTimeEquals(Encoding.UTF8.GetBytes(password), Encoding.UTF8.GetBytes(Password)))
+        {
+            return Task.FromResult(new MemberValidationResult(MemberValidationStatus.InvalidLogin));
+        }
+
+        Interlocked.Increment(ref _logins);
+        var user = new ClaimsPrincipal(new ClaimsIdentity([new Claim(ClaimTypes.Name, username)], "password"));
+        return Task.FromResult(new MemberValidationResult(MemberValidationStatus.AuthenticatedUser, user));
+    }
+}
