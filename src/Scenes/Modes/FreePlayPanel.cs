@@ -60,7 +60,8 @@ public static class FreePlayPanel
             Title("MAP_FREE_PLAY"),
             Picture(Sprites.FreePlay, 280).At(0, 110),
             Text("FREE_TIME_OVER", Theme.Body, 840, 150).At(0, -120),
-            IconButton(Icons.Map, screen.OpenMapWindowFromFreeMode, Hue.Mint, Theme.LargeButton).Anchored(Anchor.Bottom, 0, 10)));
+            IconButton(Icons.Map, screen.OpenMapWindowFromFreeMode, Hue.Mint, Theme.LargeButton)
+                .Anchored(Anchor.Bottom, 0, 10)));
     }
 
     private static RectNode Dressing(FreeGameScreen screen, GirlsPanel side) => Area(
@@ -97,8 +98,10 @@ public static class FreePlayPanel
             IconButton(Icons.Record, side._replay.OnButtonClick, Hue.Coral).Anchored(Anchor.Bottom, 0, RowY)
                 .With(new Image { Color = Color.Clear }.As(out side._replay._replayButton)),
             Corner(Icons.Back, () => StopWatching(game, side)),
-            IconButton(Icons.Left, () => game.ChangeCamera(isRight: false), Hue.Violet).Anchored(Anchor.BottomLeft, 120, RowY),
-            IconButton(Icons.Right, () => game.ChangeCamera(isRight: true), Hue.Violet).Anchored(Anchor.BottomRight, -120, RowY))
+            IconButton(Icons.Left, () => game.ChangeCamera(isRight: false), Hue.Violet)
+                .Anchored(Anchor.BottomLeft, 120, RowY),
+            IconButton(Icons.Right, () => game.ChangeCamera(isRight: true), Hue.Violet)
+                .Anchored(Anchor.BottomRight, -120, RowY))
             .Inactive();
     }
 
@@ -162,12 +165,13 @@ public static class FreePlayPanel
     private static RectNode Shopping(string name, FreeGameScreen screen, Action back, RectNode centrepiece, out Node cells)
     {
         var shop = ShopShelf.Build(out var content);
+        var slideIn = Clip.Once("SlideIn", 0.35f).MoveX("", Curve.Between(ShopShelf.Width, 0, Ease.OutCubic));
         cells = content;
         return Area(
             name,
             new Cheer { Sound = Sound.CharPanelShow, PlaysOnEnable = true },
             Spotlight.On(screen),
-            shop.With(Motions.Always(Clip.Once("SlideIn", 0.35f).MoveX("", Curve.Between(ShopShelf.Width, 0, Ease.OutCubic)))),
+            shop.With(Motions.Always(slideIn)),
             Corner(Icons.Back, back),
             Row(70, IconButton(Icons.Left, screen.PrevSlot), centrepiece, IconButton(Icons.Right, screen.NextSlot))
                 .Anchored(new Vector2(0.33f, 0), 0, RowY),

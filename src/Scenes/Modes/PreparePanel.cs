@@ -7,7 +7,7 @@ using static Tovin.Scenes.Kit.Widgets;
 
 namespace Tovin.Scenes.Modes;
 
-/// <summary>The pre-level screen, around the stage: the story below, the level's wishes above, the shop at the right.</summary>
+/// <summary>The pre-level screen: the story below the stage, the level's wishes above, the shop at the right.</summary>
 public static class PreparePanel
 {
     private const int Wishes = 3;

@@ -55,7 +55,8 @@ public static class ResultPanels
     public static RectNode Daily()
     {
         var screen = new DailyRewardScreen();
-        var stars = Enumerable.Range(0, Stars).Select(star => Picture(Sprites.Star, 190).With(Sparkles.PopIn(0.3f * (star + 1))))
+        var stars = Enumerable.Range(0, Stars)
+            .Select(star => Picture(Sprites.Star, 190).With(Sparkles.PopIn(0.3f * (star + 1))))
             .ToArray();
         screen._stars = [.. stars.Select(star => star.Get<Image>()!)];
         var prize = Prizes.Card(out var element, 260, showsAmount: true).At(230, -90);
@@ -105,7 +106,7 @@ public static class ResultPanels
     private static RectNode Cheerer(SceneRewardScreen screen)
     {
         var score = Score(screen).At(0, 150);
-        var note = IconEnd().At(0, 150);
+        var note = RoundFace(Icons.Music, Hue.Violet, 96).Anchored(Anchor.Center, 0, 150).Sized(96, 96);
         var musician = Picture(null, 330).At(0, -110).Exposing(out Image picture).With(Motions.Bob(12, 0.7f));
         return new RectNode("Cheerer").With(note, score, musician, new EveryFrame
         {
@@ -116,8 +117,6 @@ public static class ResultPanels
             },
         });
     }
-
-    private static RectNode IconEnd() => RoundFace(Icons.Music, Hue.Violet, 96).Anchored(Anchor.Center).Sized(96, 96);
 
     /// <summary>A star on the bar, with its threshold and its prize beneath it.</summary>
     private static RectNode Milestone(SceneRewardScreen screen, int star)

@@ -117,7 +117,9 @@ public sealed class FreePlayTests
     }.Play((game, hub) =>
     {
         Enter(game);
-        Assert.Equal(new[] { "SCENE_Attic", "CHA_Bexa", null }, new[] { TypeScene, Bexa, S1 }.Select(id => game.Slot(id).Holds()));
+        Assert.Equal(
+            new[] { "SCENE_Attic", "CHA_Bexa", null },
+            new[] { TypeScene, Bexa, S1 }.Select(id => game.Slot(id).Holds()));
     });
 
     [Fact]

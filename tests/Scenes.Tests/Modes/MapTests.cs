@@ -38,7 +38,9 @@ public sealed class MapTests
             game.RunUntil(() => game.NodeNamed("Level_button4") is not null);
             game.Run(1);
             Assert.Equal(opensEverything, game.Progress.TutorialState.IsPassed);
-            Assert.All(["Level_button3", "Daily3", "FreePlay"], name => Assert.Equal(opensEverything, game.NodeNamed(name) is not null));
+            Assert.All(
+                ["Level_button3", "Daily3", "FreePlay"],
+                name => Assert.Equal(opensEverything, game.NodeNamed(name) is not null));
         });
 
     [Fact]
@@ -72,6 +74,16 @@ public sealed class MapTests
             game.Run(2);
             Assert.Equal(["Prepare"], hub.VisiblePanels());
         });
+
+    [Fact]
+    public void TheFirstTapAfterTheCurtainCanDrawItAgain() => new SavedGame().Play((game, hub) =>
+    {
+        new Journey(game).OpenStoryLevel(4);
+        game.Tap(game.Find<PrepareScreen>()!.GoToMap);
+        game.Tap("FreePlay");
+        game.Run(0.9);
+        Assert.Null(game.NodeNamed("Level_button4"));
+    });
 
     [Fact]
     public void ADailyButtonWithoutALevelStaysHidden() => new SavedGame().Play((game, hub) =>

@@ -11,7 +11,7 @@ namespace Tovin.Scenes.Tests.Modes;
 public sealed class PrepareTests
 {
     [Fact]
-    public void AWishIsBoughtOnlyWithEnoughCoinsAndOnceHoweverOftenTheWindowWasCalledOff() => new SavedGame().Play((game, hub) =>
+    public void AWishIsBoughtOnlyWithEnoughCoinsAndPlacedByTheNextTap() => new SavedGame().Play((game, hub) =>
     {
         var screen = OpenFirstChoice(game, 4);
         game.Progress.AddSoft(game.Cell("S3_Speakers").ItemInfo!.Cost - 1);
@@ -37,7 +37,7 @@ public sealed class PrepareTests
     });
 
     [Fact]
-    public void ChoicesSetTheMultiplierAndComeBackOnTheSameGirlsWithoutTheRandomInstruments() => new SavedGame().Play((game, hub) =>
+    public void ChoicesSetTheMultiplierAndComeBackOnTheSameGirls() => new SavedGame().Play((game, hub) =>
     {
         game.Give("S3_Speakers");
         var screen = OpenFirstChoice(game, 4);
@@ -108,7 +108,8 @@ public sealed class PrepareTests
             ((SceneLevel)game.Progress.Config.Combiners[4]).Requirements[0].SetToAllCharacters = isForAll;
             game.Give("Clothes_Astronaut");
             var screen = OpenFirstChoice(game, 5);
-            int Astronauts() => screen.CharacterSlots.Count(girl => girl.Character!.ClothSlot.Holds() == "Clothes_Astronaut");
+            int Astronauts() =>
+                screen.CharacterSlots.Count(girl => girl.Character!.ClothSlot.Holds() == "Clothes_Astronaut");
 
             game.Choose("Clothes_Astronaut");
             Assert.Equal((wearers, "Clothes_Astronaut"), (Astronauts(), game.Girl(Fenwyn).Character!.ClothSlot.Holds()));

@@ -1,3 +1,4 @@
+using Tovin.Audio;
 using Tovin.Playtest;
 using Tovin.Tunewick;
 using Tovin.Tunewick.Data;
@@ -25,6 +26,7 @@ public sealed class ResultTests
         {
             var expected = game.Progress.SoftAmount + Bonus + paid;
             var result = game.FinishLevel(4, score);
+            Assert.False(Sound.Clapping.IsPlaying());
             Assert.Equal(expected, game.Progress.SoftAmount);
             Assert.Equal(record, game.Progress.PassedLevels.ElementAtOrDefault(3)?.StarsNum);
             Assert.Equal(record == 3, game.Progress.OwnedItems.Contains(prize));
@@ -34,6 +36,7 @@ public sealed class ResultTests
             Assert.Equal($"{expected}", result._softAmountText.Text);
             Assert.Equal(record ?? 0, result._linesFill.Count(star => star.LocalScale.X > 0));
             game.LeaveResult();
+            game.RunUntil(() => !Sound.Clapping.IsPlaying());
         }
     });
 

@@ -21,7 +21,9 @@ public sealed class StatisticsTests
     public void APartBelongsToItsGirlOrToItsProp()
     {
         var (hand, leaf) = (new Node("Hand"), new Node("Leaf"));
-        var root = new Node("Stage").With(new Node("CHA_Bexa").With(hand), new Node("PROPS").With(new Node("Tree").With(leaf)));
+        var root = new Node("Stage").With(
+            new Node("CHA_Bexa").With(hand),
+            new Node("PROPS").With(new Node("Tree").With(leaf)));
         Assert.Equal(["CHA_Bexa", "Tree"], new[] { hand, leaf }.Select(part => StatisticsData.GetParent(part).Name));
         Assert.Equal(["CHA_Bexa", root.Name], new[] { hand, leaf }.Select(part => StatisticsData.GetCharacter(part).Name));
     }
@@ -30,6 +32,7 @@ public sealed class StatisticsTests
     {
         public Dictionary<string, object>? Payload { get; private set; }
 
-        public override void SendEvent(string eventName, Category category, Dictionary<string, object> data) => Payload = data;
+        public override void SendEvent(string eventName, Category category, Dictionary<string, object> data) =>
+            Payload = data;
     }
 }

@@ -14,7 +14,7 @@ public class BriefingScreen : SceneObject
     internal Node? _backButton;
     internal Node _nextButton = null!;
 
-    /// <summary>Set for the first second and after the first way out is taken, so that the panel is left only once.</summary>
+    /// <summary>Set for the first second and once a way out is taken, so that the panel is left only once.</summary>
     private bool _isExiting = true;
 
     [Dependency]

@@ -22,7 +22,7 @@ public static class MultiStateExtensions
         }
     }
 
-    /// <summary>Gives the result's state to those that have it, each with the result's sound if there is a place for it.</summary>
+    /// <summary>Gives the result's state to those that have it, with its sound if there is a place for that.</summary>
     public static void ChangeStateOnCreation(
         this IEnumerable<StatesContainer> containers, InteractionResult result, Node? soundPos)
     {

@@ -113,7 +113,8 @@ public partial class FreeGameScreen : BasePrepareScreen
             return;
         }
 
-        UserState.FreemodeSecondsPlayed += (int)Math.Clamp((TimeProvider.CurrentTime - _startTime).TotalSeconds, 0, int.MaxValue);
+        // The clock may have been set back meanwhile.
+        UserState.FreemodeSecondsPlayed += Math.Max(0, (int)(TimeProvider.CurrentTime - _startTime).TotalSeconds);
         UserState.Save();
         base.OnDisable();
         ShowPanel(_girlsPanel);

@@ -55,8 +55,7 @@ public class BasePrepareScreen : SceneObject
     public void RandomizeCharacters()
     {
         var girls = MovableObjectSpawner.FindSpawnObjects("CHA_", FindString.StartsWith);
-        List<CustomizationSlotIds> ids =
-            [CustomizationSlotIds.Fenwyn, CustomizationSlotIds.Yarrin, CustomizationSlotIds.Lirra, CustomizationSlotIds.Bexa];
+        var ids = Enum.GetValues<CustomizationSlotIds>().Where(id => id < CustomizationSlotIds.Npc).ToList();
         Array.ForEach(CharacterSlots, slot => slot.Reject());
         foreach (var slot in CharacterSlots)
         {

@@ -80,8 +80,8 @@ public partial class PrepareScreen
     public void InitCustomizationBlock(Requirement requirement)
     {
         _currentRequirement = requirement;
-        InstantiateItems(
-            CandidatesFor(requirement).Select(item => MovableObjectSpawner.FindSpawnObject(item.ItemId)).OfType<SpawnableObject>());
+        var templates = CandidatesFor(requirement).Select(item => MovableObjectSpawner.FindSpawnObject(item.ItemId));
+        InstantiateItems(templates.OfType<SpawnableObject>());
         _items.ForEach(cell => cell.Requirement = requirement);
         _nextButton.Node.Active = _items.Count == 0;
     }

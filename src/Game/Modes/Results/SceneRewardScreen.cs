@@ -118,7 +118,8 @@ public class SceneRewardScreen : RewardScreen
         _currentRewardAnimation = -1;
         _slider.Value = 0;
         _tweens.Add(Tween.Number(() => score, left => _scoreText.Text = $"{(int)left}", 0, CountDownSeconds, Node));
-        _tweens.Add(_slider.ValueTo(target, target * SecondsPerStar).Delayed(FillDelay).OnUpdate(OnFill).OnComplete(OnFilled));
+        var fill = _slider.ValueTo(target, target * SecondsPerStar).Delayed(FillDelay);
+        _tweens.Add(fill.OnUpdate(OnFill).OnComplete(OnFilled));
     }
 
     private void OnFill()
@@ -143,7 +144,8 @@ public class SceneRewardScreen : RewardScreen
         {
             LightReward(star);
             PlayAnimCoins(star + 1);
-            ShowSoftAmount(_shownSoftAmount + (_result.Level.Rewards.ElementAtOrDefault(star) is SoftReward soft ? soft.SoftAmount : 0));
+            var coins = _result.Level.Rewards.ElementAtOrDefault(star) as SoftReward;
+            ShowSoftAmount(_shownSoftAmount + (coins?.SoftAmount ?? 0));
         }
     }
 

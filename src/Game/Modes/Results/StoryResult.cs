@@ -33,7 +33,8 @@ internal sealed class StoryResult(SceneLevel level, UserState progress)
             {
                 if (level.Score < reward.Threshold)
                 {
-                    return level.Score <= reached ? index : index + (float)(level.Score - reached) / (reward.Threshold - reached);
+                    float surplus = level.Score - reached;
+                    return surplus > 0 ? index + surplus / (reward.Threshold - reached) : index;
                 }
 
                 reached = reward.Threshold;
@@ -43,11 +44,12 @@ internal sealed class StoryResult(SceneLevel level, UserState progress)
         }
     }
 
-    /// <summary>Everything is paid and saved here, before any of it is shown, so that quitting early loses nothing.</summary>
+    /// <summary>Pays and saves everything before any of it is shown, so that quitting early loses nothing.</summary>
     public void Settle()
     {
         var tutorial = progress.TutorialState;
-        if (Fill >= MostStars && tutorial.TutorialStep is 1 or 2 && progress.LastPlayeLevelIndex == tutorial.TutorialStep - 1)
+        var isLevelOfStep = progress.LastPlayeLevelIndex == tutorial.TutorialStep - 1;
+        if (tutorial.TutorialStep is 1 or 2 && isLevelOfStep && Fill >= MostStars)
         {
             tutorial.TutorialStep++;
         }

@@ -22,7 +22,8 @@ public static class StatisticsData
         }
     }
 
-    public static Payload GetBunnerData(string banner, string sceneName) => new() { ["banner"] = banner, ["scene"] = sceneName };
+    public static Payload GetBunnerData(string banner, string sceneName) =>
+        new() { ["banner"] = banner, ["scene"] = sceneName };
 
     public static Payload GetSceneData(string sceneName, string sessionId) =>
         new() { ["scene"] = sceneName, ["sessionID"] = sessionId };

@@ -14,7 +14,8 @@ internal static class DailyShelf
     private static readonly int[] Numbers = [3, 4, 7, 10, 13];
 
     public static RectNode Build() => new RectNode("DailyLevels").Sized(1020, 210).Docked(Anchor.Top, 0, HiddenY).With(
-        Area("Card", new Image(Hue.Sunshine.Paint(Sprites.Card)) { TakesPointer = true }).Stretched(new Insets(0, -60, 0, 10)),
+        Area("Card", new Image(Hue.Sunshine.Paint(Sprites.Card)) { TakesPointer = true })
+            .Stretched(new Insets(0, -60, 0, 10)),
         Picture(Sprites.Daily, 116).Anchored(Anchor.Left, 112, 34),
         Text("MAP_DAILY", Theme.Heading with { Size = 26 }, 190, 56).Anchored(Anchor.Left, 112, -48),
         Row(16, [.. Numbers.Select((number, song) => Song((SongId)song, number))]).Docked(Anchor.Right, -32, 12));
@@ -40,7 +41,8 @@ internal static class DailyShelf
                 "Ready",
                 Picture(Pictures.Set(song), Size),
                 Picture(Pictures.Musician(song), Size - 20).With(Motions.Bob(4)),
-                Picture(Sprites.Coin, 54).Anchored(Anchor.BottomRight, -14, 14).With(Motions.Pulse())).As(out daily._activeButton));
+                Picture(Sprites.Coin, 54).Anchored(Anchor.BottomRight, -14, 14).With(Motions.Pulse()))
+                .As(out daily._activeButton));
         button.Get<PressSpring>()!.PalesWhenOff = false;
         return button.With(daily);
     }

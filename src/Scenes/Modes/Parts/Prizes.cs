@@ -12,7 +12,8 @@ internal static class Prizes
         prize = new BriefingScreenRewardElement();
         var card = Plate(Sprites.Cell, size, size, prize).Named("Prize").With(
             Picture(null, size * 0.78f).At(0, size * 0.04f).Exposing(out prize._image),
-            Picture(Sprites.Tick, 80).Anchored(Anchor.TopRight, -18, -18).With(Sparkles.PopIn()).As(out prize._acquiredSign));
+            Picture(Sprites.Tick, 80).Anchored(Anchor.TopRight, -18, -18).With(Sparkles.PopIn())
+                .As(out prize._acquiredSign));
         return !showsAmount ? card : card.With(
             Plate(Hue.Sunshine.Paint(Sprites.Tag), 160, 68).Anchored(Anchor.Bottom, 0, 8)
                 .With(Readout(out prize._value, Theme.Caption.On(Hue.Sunshine), 140, 60)));

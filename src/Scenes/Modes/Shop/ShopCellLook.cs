@@ -2,7 +2,7 @@ using Tovin.Audio;
 
 namespace Tovin.Scenes.Modes;
 
-/// <summary>Lets a shop cell speak to a child who cannot read: a lock, a pointing hand, and a cheer for each choice.</summary>
+/// <summary>Lets a shop cell speak to a child who cannot read: a lock, a pointing hand, a cheer.</summary>
 public sealed class ShopCellLook : Component
 {
     private static readonly Color Locked = Color.Rgb(0xbdb1cf, 0.7f);

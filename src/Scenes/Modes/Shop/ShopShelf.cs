@@ -14,7 +14,7 @@ internal static class ShopShelf
 
     private static readonly Insets Frame = new(26, 26, 26, 36);
 
-    /// <summary>The fewer the cells under <paramref name="cells"/>, the larger they are; the board ends beneath them.</summary>
+    /// <summary>The fewer the cells, the larger they are; the board ends beneath them.</summary>
     public static RectNode Build(out RectNode cells)
     {
         var list = ScrollGrid(out cells, 0, 0, Vector2.One, Gap).Stretched(Frame);
@@ -37,7 +37,8 @@ internal static class ShopShelf
             new Image(Sprites.Cell),
             Wish().As(out cell._correctSign).Inactive(),
             Picture(null, 0).Spanning(new Vector2(0.1f, 0.12f), new Vector2(0.9f, 0.92f)).Exposing(out cell._image),
-            Area("Selection", new Image(Hue.Mint.Paint(Sprites.Selection))).Stretched(-4).As(out cell._selectedSign).Inactive(),
+            Area("Selection", new Image(Hue.Mint.Paint(Sprites.Selection))).Stretched(-4)
+                .As(out cell._selectedSign).Inactive(),
             Picture(Sprites.Lock, 72).Anchored(Anchor.BottomRight, -34, 42).As(out look._lock),
             Price(cell).As(out cell._priceBlock),
             Picture(Sprites.Tick, 64).Anchored(Anchor.TopRight, -20, -20).With(Sparkles.PopIn()).As(out look._tick),
@@ -45,10 +46,13 @@ internal static class ShopShelf
             .With(
                 cell,
                 look,
-                new RectNode("Chosen").With(Sparkles.Stars(8, 500), new Cheer { Sound = Sound.ItemDrop }.As(out look._chosen)),
-                new RectNode("Bought").With(Sparkles.Stars(30, 900), new Cheer { Sound = Sound.RewardGet }.As(out look._bought)));
+                Cheering(Sound.ItemDrop, Sparkles.Stars(8, 500)).Exposing(out look._chosen),
+                Cheering(Sound.RewardGet, Sparkles.Stars(30, 900)).Exposing(out look._bought));
         return cell;
     }
+
+    private static RectNode Cheering(Sound sound, Emitter burst) =>
+        new RectNode("Cheer").With(burst, new Cheer { Sound = sound });
 
     private static void Fit(RectNode board, GridLayout grid)
     {
