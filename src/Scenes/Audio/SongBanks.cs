@@ -1,3 +1,5 @@
+using Tovin.Audio;
+
 namespace Tovin.Scenes.Audio;
 
 /// <summary>The sound groups of the five songs: one for each stem, named like its file.</summary>
@@ -15,11 +17,12 @@ public static class SongBanks
         var forLevels = stems
             .Where(stem => stem.Name.EndsWith($"_Npc{musician}", StringComparison.Ordinal))
             .Select(stem => Group(stem.Name.Replace("_Npc", "_NPC"), stem));
-        return new Node($"Song{song}").With(new SoundBank
+        var bank = new SoundBank
         {
             Groups = [.. stems.Select(stem => Group(stem.Name, stem)), .. forLevels],
             IsPlayedAtOnce = true,
-        });
+        };
+        return new Node($"Song{song}").With(bank, new SongTempo { Segment = $"{song}_{SoundId.A}_{SoundType.Bass}" });
     }
 
     // Each of the four girls may hold the same instrument, and each keeps a voice of her own.

@@ -13,7 +13,8 @@ public sealed class RhythmTests
     [Fact]
     public void ATapCountsWithin150MillisecondsOfItsBeatAndOnlyOnce() => InLevelOne(frameLength: 1 / 200.0, (game, song) =>
     {
-        (double Offset, int Points)[] cases = [(-0.25, -5), (-0.15, TapPoints), (0, TapPoints), (0.145, TapPoints), (0.2, -5)];
+        (double Offset, int Points)[] cases =
+            [(-0.25, -5), (-0.15, TapPoints), (0, TapPoints), (0.145, TapPoints), (0.2, -5)];
         foreach (var (offset, points) in cases)
         {
             var note = NextNote<TapUserActionElementView>(game, song);
@@ -49,6 +50,19 @@ public sealed class RhythmTests
     });
 
     [Fact]
+    public void TheBandMovesAtTheTempoOfTheSong() => InLevelOne(1 / 30.0, (game, song) =>
+    {
+        const double PhraseSeconds = 8 * 60 / 100.0;
+        Animator[] band = [.. song.Characters.Append(song.Npc!).Select(performer => performer.Animator!)];
+        game.Run(1);
+        var before = Array.ConvertAll(band, animator => animator.CurrentState().NormalizedTime);
+
+        game.Run(2 * PhraseSeconds);
+
+        Assert.All(band, (animator, i) => Assert.Equal(before[i] + 2, animator.CurrentState().NormalizedTime, 0.01));
+    });
+
+    [Fact]
     public void APauseInTheOutroStillLeadsToTheResult() => InLevelOne(1 / 30.0, (game, song) =>
     {
         game.RunUntil(() => song.IsOutro, limit: 90);
@@ -65,7 +79,8 @@ public sealed class RhythmTests
         game.TapUntil(song._nextButton.Name, () => song.IsPlaying);
         var drummer = new Drummer(game, song);
         drummer.PlayUntil(() => song.IsPaused);
-        song.ActionOnExecutionStarted(new SlideUserAction { Zone = Zones.D, Duration = 8, TapMap = song.CurrentLevel!.TapMaps[0] });
+        song.ActionOnExecutionStarted(
+            new SlideUserAction { Zone = Zones.D, Duration = 8, TapMap = song.CurrentLevel!.TapMaps[0] });
         drummer.PlayUntil(() => !song.IsPaused);
 
         game.RunUntil(() => song.IsPaused);

@@ -38,6 +38,7 @@ internal static class GirlTemplate
 
         var graphics = StageItem.Graphics(
             new Animator(GirlGraph.Shared),
+            new KeepsTime(),
             Joints.Shadow().As(out var shadow),
             skeleton,
             new Node("Outfit").With(new Skin().As(out var outfit)),

@@ -2,7 +2,9 @@ using Tovin.Animation;
 
 namespace Tovin.Scenes.Cast;
 
-/// <summary>How a girl plays each instrument. Every motion puts the hands on points of the instrument's picture.</summary>
+/// <summary>
+/// How a girl plays each instrument. Every motion puts the hands on points of the instrument's picture.
+/// </summary>
 internal static class Playing
 {
     /// <summary>Breathing, with the hands where the first beat will find them.</summary>

@@ -38,13 +38,14 @@ internal static class InstrumentTemplates
         var graphics = StageItem.Graphics(new Animator(PopIn), new Cutout(Standing + kit.Floor, Depth.Floor));
         if (kit.Lights is not null)
         {
-            graphics.With(Picture("Lights", Standing + kit.Lights, Depth.Floor + 1).With(new Animator(Pulse)));
+            graphics.With(
+                Picture("Lights", Standing + kit.Lights, Depth.Floor + 1).With(new Animator(Pulse), new KeepsTime()));
         }
 
         graphics.With(kit.Cymbals.Select(place =>
             Picture("Cymbal", Standing + "cymbal", Depth.Floor + 1, place.Origin.X, place.Origin.Y)
                 .Turned(place.Angle)
-                .With(new Animator(Wobble))));
+                .With(new Animator(Wobble), new KeepsTime())));
         return StageItem.ForShop($"INSTR_{kit.Pose}", item).With(graphics);
     }
 

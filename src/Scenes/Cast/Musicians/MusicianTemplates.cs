@@ -23,7 +23,7 @@ internal static class MusicianTemplates
             new Npc { NpcType = act.Type, _instrument = model.Get<MovableObject>() },
             new SortGroup(),
             PerformerEffects.Container(),
-            StageItem.Graphics(new Animator(graph), Joints.Shadow(), PerformerEffects.Mount())
+            StageItem.Graphics(new Animator(graph), new KeepsTime(), Joints.Shadow(), PerformerEffects.Mount())
                 .With(act.Puppets.Select(puppet => puppet.Build())));
         return [musician, model];
     }
@@ -42,7 +42,7 @@ internal static class MusicianTemplates
         return new Node($"Model_{act.Name}").With(
             new MovableObject(),
             new InstrumentNpc(),
-            StageItem.Graphics(new Animator(graph), player.Rig.Trunk(act.Instrument())));
+            StageItem.Graphics(new Animator(graph), new KeepsTime(), player.Rig.Trunk(act.Instrument())));
     }
 
     /// <summary>The states of a musician and of its model, which stay in step because they are the same.</summary>

@@ -3,7 +3,7 @@ namespace Tovin.Scenes.Cast;
 /// <summary>A moment of a phrase, counted in beats, and the rhythms that motions are made of.</summary>
 internal readonly record struct Beat(float Count)
 {
-    /// <summary>110 beats a minute, the middle of the songs' range.</summary>
+    /// <summary>The length of a beat in a clip, at 110 a minute; <see cref="KeepsTime"/> fits it to the song.</summary>
     public const float Seconds = 60f / 110;
 
     public const int PerPhrase = 8;
