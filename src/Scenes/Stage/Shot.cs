@@ -1,3 +1,5 @@
+using Tovin.CameraControllers;
+
 namespace Tovin.Scenes.Stage;
 
 /// <summary>How the camera shows a slot while its item is chosen, in the part of the screen that stays open.</summary>
@@ -11,9 +13,6 @@ internal readonly record struct Shot(Vector2 Subject, float Approach = 0)
     /// <summary>The share of the screen's height that a dialog covers, at the bottom.</summary>
     public const float DialogShare = 0.22f;
 
-    // The rig moves this much to the left of whatever it is told to focus on.
-    private const float RigCorrection = 4.32f;
-
     // The widest window is the lowest, so what fits there fits everywhere.
     private const float WidestAspect = 21f / 9;
 
@@ -25,6 +24,7 @@ internal readonly record struct Shot(Vector2 Subject, float Approach = 0)
     {
         var width = Picture.ViewWidth(Picture.Eye.Z - Approach);
         var eye = Subject + new Vector2(width * ShopShare, -width / WidestAspect * DialogShare) / 2;
-        return new Vector3(eye.X - Picture.Eye.X - slotX + RigCorrection, eye.Y - Picture.Eye.Y, -Approach);
+        var rigX = slotX + CameraController.SidewaysCorrection;
+        return new Vector3(eye.X - Picture.Eye.X - rigX, eye.Y - Picture.Eye.Y, -Approach);
     }
 }

@@ -1,5 +1,8 @@
+using System.Text.Json;
 using Newtonsoft.Json;
 using Tovin.Config;
+using Tovin.Engine;
+using Tovin.Tunewick;
 using Tovin.Tunewick.Data;
 
 namespace Tovin.Game.Tests.Modes;
@@ -35,7 +38,8 @@ public sealed class ConfigurationTests : SavedGame
     [InlineData("Tovin.Tunewick.Data.UserState, Tunewick.Game")]
     [InlineData("Tovin.Tunewick.Data.SoftReward, Tunewick.Game")]
     public void ATagThatNamesAnotherClassIsAReadFailure(string tag) => Assert.Throws<JsonSerializationException>(
-        () => JsonUtils.GetObjectFromJson<ZizoverConfig>($$"""{"Combiners":[{"$type":"{{tag}}"}]}""", TypeNameHandling.All));
+        () => JsonUtils.GetObjectFromJson<ZizoverConfig>(
+            $$"""{"Combiners":[{"$type":"{{tag}}"}]}""", TypeNameHandling.All));
 
     [Theory]
     [InlineData(86400, 10, 2, 16)]
@@ -71,6 +75,48 @@ public sealed class ConfigurationTests : SavedGame
         Stored.SetString("ZizoverConfig", Stored.GetString("OldZizoverConfig"));
         Start();
         Assert.Equal(levels, Config.Combiners.Count);
+    }
+
+    [Fact]
+    public void ADailyLevelIsStoredInItsFormat()
+    {
+        Start();
+        Daily.StartCooldown();
+
+        var json = ZizoverConfig.Base64StringToJsonData(Stored.GetString("ZizoverConfig"));
+        using var stored = JsonDocument.Parse(json);
+        var daily = stored.RootElement.GetProperty("Combiners").GetProperty("$values")[Config.Combiners.IndexOf(Daily)];
+
+        Assert.Matches(@"^2030-06-03T12:00:00[+-]\d\d:\d\d$", daily.GetProperty("_startCooldownTime").GetString());
+        Assert.Equal(
+            "$type _isCooledDown _startCooldownTime ScoreToPass Reward Cooldown SongId Number StartDelay Configs "
+            + "Dialogs MaxScore IsInCooldown TimeTillCooldown Name ScoreMultiplier IsTutorialLevel",
+            string.Join(' ', daily.EnumerateObject().Select(member => member.Name)));
+    }
+
+    [Fact]
+    public void ADailyLevelPlaysAllMapsToTheFinestBeatAndLeavesOutABrokenOne()
+    {
+        Start();
+        ZizOver.SSoundInstr = "Bass";
+        Game.World.Mixer.Add(new GroupDefinition("I_A_Bass", new SoundClip("stem", new float[400], sampleRate: 100)));
+        foreach (var count in new[] { 8, 16, 12 })
+        {
+            GiveMap($"{count}", JsonUtils.GetJsonString(new TapMap("map", count), TypeNameHandling.All));
+        }
+
+        GiveMap("broken", "{");
+        Daily.Init();
+
+        Assert.Equal(
+            [(16, 0.25), (16, 0.25), (12, 0.25)], Daily.TapMaps.Select(map => (map.Elements.Count, map.PartLength)));
+        Assert.Contains("Tapmaps/broken", Assert.Single(Game.Errors).Message);
+
+        void GiveMap(string name, string text)
+        {
+            Game.World.Resources.Register($"{TapMap.Folder}/{name}", text);
+            Daily.Configs.Add(name);
+        }
     }
 
     [Fact]

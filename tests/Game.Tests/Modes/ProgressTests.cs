@@ -16,7 +16,9 @@ public sealed class ProgressTests : SavedGame
         Start();
 
         Assert.Equal(70, Progress.SoftAmount);
-        Assert.StartsWith("""{"FreemodeSecondsPlayed":0,"LevelStateSlots":[],"_currentLevelIndex":15,""", Stored.GetString("UserState"));
+        Assert.StartsWith(
+            """{"FreemodeSecondsPlayed":0,"LevelStateSlots":[],"_currentLevelIndex":15,""",
+            Stored.GetString("UserState"));
         Assert.EndsWith("""LastPlayeLevelIndex":0,"SoftAmount":70.0}""", Stored.GetString("UserState"));
     }
 
@@ -39,7 +41,10 @@ public sealed class ProgressTests : SavedGame
     {
         Stored.SetString(
             "UserState",
-            """{"_softAmount":5,"_currentLevelIndex":99,"OwnedItems":null,"TutorialState":null,"PassedLevels":[null],"ViewdItems":null}""");
+            """
+            {"_softAmount":5,"_currentLevelIndex":99,"OwnedItems":null,"TutorialState":null,
+            "PassedLevels":[null],"ViewdItems":null}
+            """);
 
         Start();
 

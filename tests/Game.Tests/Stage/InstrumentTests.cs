@@ -3,6 +3,7 @@ using Tovin.Audio;
 using Tovin.Engine;
 using Tovin.Manipulation.Controllers;
 using Tovin.Manipulation.Drop;
+using Tovin.Tunewick;
 
 namespace Tovin.Tests.Stage;
 
@@ -115,6 +116,28 @@ public class InstrumentTests : StageFixture
 
         Assert.Equal([0.75, 0.75], mixer.Voices.Select(voice => Math.Round(voice.Position, 2)));
         mixer.StopEverything();
+    }
+
+    [Fact]
+    public void ASavedRecordingPlaysOnTheInstrumentUntilItIsTakenAway()
+    {
+        var path = Path.Combine(Game.Host.DataFolder, "takes", "voice.wav");
+        new ResourcesLoader().SaveAudioClip(path, new SoundClip("voice", new float[44100], sampleRate: 44100));
+        Assert.Equal(44 + 2 * 44100, new FileInfo(path).Length);
+        _slot.Accept(Make("Recorder", new InstrumentMovableObject { _soundType = SoundType.VOC_REC }, new SoundPlayer()));
+
+        // No game time passes while the file is read, however long the disk takes.
+        var loading = _slot.StartRoutine(_slot.LoadAudio(path))!;
+        while (loading.IsRunning)
+        {
+            Game.StepBy(0);
+        }
+
+        Directory.Delete(Game.Host.DataFolder, recursive: true);
+        var voice = Assert.Single(Game.World.Mixer.Voices);
+        Assert.Equal(1, voice.Clip.Length);
+        _slot.Reject();
+        Assert.False(voice.IsActive);
     }
 
     private void Give(string instrument) => _slot.Accept(Spawner.Spawn(instrument));

@@ -76,6 +76,23 @@ public class InteractionTests : StageFixture
             (Vector3.UnitY, Vector3.UnitX), (provider.CheckSlotForHandle(hand), provider.CheckSlotForHandle(other)));
     }
 
+    [Theory]
+    [InlineData(false, 20)]
+    [InlineData(true, 0)]
+    public void APlacedItemTurnsWithItsTargetUnlessItIsAFlatProp(bool isProp, float heading)
+    {
+        var item = Make("Toy", new HandleProvider());
+        item.Node.Layer = isProp ? Layers.Props.LayerIndex : 0;
+        item.Node.SetParent(Place(new Shelf()).Node);
+        item.Node.Parent!.LocalEulerAngles = new Vector3(0, 20, 0);
+        item.Node.At(1, 2).Turned(30).Scaled(3);
+
+        item.Get<HandleProvider>()!.OnPlaced(item);
+
+        AssertNear(new Vector3(0, heading, 0), item.Node.EulerAngles);
+        Assert.Equal((Vector3.Zero, Vector3.One), (item.Node.LocalPosition, item.Node.LocalScale));
+    }
+
     [Fact]
     public void TheFirstOfTheEmptiestZonesIsChosen()
     {
@@ -145,5 +162,12 @@ public class InteractionTests : StageFixture
         var tea = new Node("Tea").Inactive();
         var cup = new LiquidContainer { _states = [tea], _effects = [new("Tea", new Node("Steam"))] };
         return Make("Cup", cup, tea).Get<LiquidContainer>()!;
+    }
+
+    private sealed class Shelf : Component, IDropDetector
+    {
+        public void Reject() { }
+
+        public SlotAcceptResult Accept(MovableObject otherObject, Vector3 resultPos, AcceptInfo info) => default;
     }
 }

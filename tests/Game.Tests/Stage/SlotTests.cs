@@ -25,6 +25,21 @@ public class SlotTests : StageFixture
     }
 
     [Fact]
+    public void AnEasedObjectGrowsInAndShrinksAway()
+    {
+        var rock = StaticObjectSpawner.Spawn(new Node("Rock"), Vector3.UnitX, Ease.Linear);
+        Game.Run(0.5);
+        AssertNear(Vector3.One / 2, rock.LocalScale);
+        Game.Run(0.6);
+
+        StaticObjectSpawner.Despawn(rock, Ease.Linear);
+        Game.Run(0.5);
+        AssertNear(Vector3.One / 2, rock.LocalScale);
+        Game.Run(0.6);
+        Assert.True(rock.IsDestroyed);
+    }
+
+    [Fact]
     public void ANewItemDisplacesTheOldOneWhichIsStillNamedDuringItsEvent()
     {
         var slot = Place(new SpawnSlot { _forceRejectList = ["New"] });
@@ -78,7 +93,9 @@ public class SlotTests : StageFixture
     {
         var (own, nested) = (new SpawnSlot(), new SpawnSlot());
         Place(
-            new Veto(), new Node("Own").With(own), new Node("Item").With(new MovableObject(), new Node("Nested").With(nested)));
+            new Veto(),
+            new Node("Own").With(own),
+            new Node("Item").With(new MovableObject(), new Node("Nested").With(nested)));
         var item = Make("Toy");
 
         Assert.Equal(SlotAcceptResult.FakeAccept, own.Accept(item));

@@ -5,7 +5,9 @@ using Newtonsoft.Json.Serialization;
 
 namespace Tovin.Config;
 
-/// <summary>The allow-list of a format: its root type, the types of its stored members, and the game's subclasses of those.</summary>
+/// <summary>
+/// The allow-list of a format: its root type, the types of its stored members, and the game's subclasses of those.
+/// </summary>
 internal sealed class RecordBinder : DefaultSerializationBinder
 {
     private static readonly ConcurrentDictionary<Type, RecordBinder> ByRoot = [];
@@ -44,7 +46,9 @@ internal sealed class RecordBinder : DefaultSerializationBinder
 
     private void Allow(Type? type)
     {
-        if (type is { FullName: { } name } && type != typeof(object) && _allowed.TryAdd(KeyOf(TypeName.Parse(name)), type))
+        if (type is { FullName: { } name }
+            && type != typeof(object)
+            && _allowed.TryAdd(KeyOf(TypeName.Parse(name)), type))
         {
             foreach (var held in TypesHeldBy(type))
             {

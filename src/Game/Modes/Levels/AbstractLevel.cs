@@ -24,10 +24,13 @@ public abstract class AbstractLevel : IDependent
 
     public int MaxScore { get; set; }
 
+    [JsonProperty(Order = 2)]
     public abstract string Name { get; }
 
+    [JsonProperty(Order = 3)]
     public virtual int ScoreMultiplier => 1;
 
+    [JsonProperty(Order = 4)]
     public bool IsTutorialLevel { get; set; }
 
     [JsonIgnore]
@@ -55,7 +58,8 @@ public abstract class AbstractLevel : IDependent
     }
 
     /// <summary>Whether a level read from storage has what the screens take for granted.</summary>
-    internal virtual bool IsSound => Enum.IsDefined(SongId) && StartDelay > 0 && Dialogs.TrueForAll(dialog => dialog is not null);
+    internal virtual bool IsSound =>
+        Enum.IsDefined(SongId) && StartDelay > 0 && Dialogs.TrueForAll(dialog => dialog is not null);
 
     public virtual void OnInjected() { }
 
@@ -76,12 +80,25 @@ public abstract class AbstractLevel : IDependent
 
     public virtual void Clear() { }
 
+    private static TapMap? ReadMap(string path)
+    {
+        try
+        {
+            var text = World.Current.Resources.LoadText(path) ?? "";
+            return JsonUtils.GetObjectFromJson<TapMap>(text, TypeNameHandling.All);
+        }
+        catch (JsonException exception)
+        {
+            Log.Warning(exception.Message);
+            return null;
+        }
+    }
+
     private TapMap? LoadMap(string name)
     {
         var path = $"{TapMap.Folder}/{Path.GetFileNameWithoutExtension(name)}";
-        var text = World.Current.Resources.LoadText(path) ?? "";
-        var map = JsonUtils.GetObjectFromJson<TapMap>(text, TypeNameHandling.All);
-        if (map is not { Elements.Count: > 0 } || World.Current.Mixer.Group($"{map.SoundId}_{ZizOver.SSoundInstr}") is not { } stem)
+        if (ReadMap(path) is not { Elements.Count: > 0 } map
+            || World.Current.Mixer.Group($"{map.SoundId}_{ZizOver.SSoundInstr}") is not { } stem)
         {
             Log.Error($"Can't load tapmap from {path}");
             return null;

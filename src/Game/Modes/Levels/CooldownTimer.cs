@@ -23,8 +23,9 @@ public class CooldownTimer : IDependent
 
     public bool IsInCooldown => _isCooledDown;
 
-    public TimeSpan TimeTillCooldown =>
-        _isCooledDown ? DailyReset.TimeLeft(ref _startCooldownTime, TimeProvider.CurrentTime, ZizoverConfig.ResetTime) : TimeSpan.Zero;
+    public TimeSpan TimeTillCooldown => _isCooledDown
+        ? DailyReset.TimeLeft(ref _startCooldownTime, TimeProvider.CurrentTime, ZizoverConfig.ResetTime)
+        : TimeSpan.Zero;
 
     public void OnInjected() { }
 

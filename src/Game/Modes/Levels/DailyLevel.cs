@@ -33,9 +33,13 @@ public class DailyLevel : AbstractLevel
     /// <summary>The longest cool-down, in seconds.</summary>
     public int Cooldown { get; set; }
 
+    [JsonProperty(Order = 0)]
     public bool IsInCooldown => _isCooledDown;
 
-    /// <summary>Zero or less once the cool-down is over; whoever shows the level then calls <see cref="Reset"/>.</summary>
+    /// <summary>
+    /// Zero or less once the cool-down is over; whoever shows the level then calls <see cref="Reset"/>.
+    /// </summary>
+    [JsonProperty(Order = 1)]
     public TimeSpan TimeTillCooldown =>
         _isCooledDown
             ? DailyReset.TimeLeft(ref _startCooldownTime, TimeProvider.CurrentTime, ZizoverConfig.ResetTime, Cooldown)

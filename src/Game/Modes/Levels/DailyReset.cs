@@ -2,8 +2,11 @@ namespace Tovin.Tunewick.Data;
 
 internal static class DailyReset
 {
-    /// <summary>What is left of a cool-down that ends at the first daily reset after its start, or at its limit.</summary>
-    public static TimeSpan TimeLeft(ref DateTime start, DateTime now, TimeSpan resetTime, int limitSeconds = int.MaxValue)
+    /// <summary>
+    /// What is left of a cool-down that ends at the first daily reset after its start, or at its limit.
+    /// </summary>
+    public static TimeSpan TimeLeft(
+        ref DateTime start, DateTime now, TimeSpan resetTime, int limitSeconds = int.MaxValue)
     {
         if (start > now)
         {

@@ -2,5 +2,6 @@ namespace Tovin.Tunewick.Data;
 
 public class ElementData
 {
-    public UserAction[] Actions { get; set; } = [new EmptyAction(), new EmptyAction(), new EmptyAction(), new EmptyAction()];
+    public UserAction[] Actions { get; set; } =
+        [new EmptyAction(), new EmptyAction(), new EmptyAction(), new EmptyAction()];
 }

@@ -18,7 +18,8 @@ public class TapMap(string name = "1", int elementsCnt = 0)
 
     public string SegmentId { get; set; } = "A";
 
-    public List<ElementData> Elements { get; set; } = [.. Enumerable.Range(0, elementsCnt).Select(_ => new ElementData())];
+    public List<ElementData> Elements { get; set; } =
+        [.. Enumerable.Range(0, elementsCnt).Select(_ => new ElementData())];
 
     /// <summary>The seconds that one element lasts.</summary>
     public double PartLength { get; set; }

@@ -69,7 +69,7 @@ public class BaseGame : SceneObject
     public Character[] Characters =>
         _characters is [{ IsDestroyed: false }, ..]
             ? _characters
-            : _characters = [.. World.Current.Scenes.FindAll<Character>().Where(character => character is not Tovin.Npc)];
+            : _characters = [.. World.Current.Scenes.FindAll<Character>().Where(found => found is not Tovin.Npc)];
 
     private protected static Mixer Mixer => World.Current.Mixer;
 
@@ -162,7 +162,9 @@ public class BaseGame : SceneObject
 
     public void MusicTimerOnElapsed() => _observer?.OnNext(false);
 
-    /// <summary>Listens to the timers: false is a tick of the music timer. Call it first, as a tick may be due at once.</summary>
+    /// <summary>
+    /// Listens to the timers: false is a tick of the music timer. Call it first, as a tick may be due at once.
+    /// </summary>
     private protected void SubscribeToTicks(Action<bool> onTick, Action onCompleted)
     {
         _subscription?.Dispose();

@@ -2,7 +2,9 @@ using System.Collections;
 
 namespace Tovin.Tunewick;
 
-/// <summary>Free play: every instrument loops its stem, and the whole band jumps to another segment at each turn.</summary>
+/// <summary>
+/// Free play: every instrument loops its stem, and the whole band jumps to another segment at each turn.
+/// </summary>
 public class FreeGame : BaseGame
 {
     private const int Girls = 4;
@@ -38,7 +40,8 @@ public class FreeGame : BaseGame
         base.PlayGame();
         _instrumentSlots =
         [
-            .. World.Current.Scenes.FindAll<InstrumentSlotDropDetector>().OrderBy(slot => slot.CharSlot?.CustomizationSlotId),
+            .. World.Current.Scenes.FindAll<InstrumentSlotDropDetector>()
+                .OrderBy(slot => slot.CharSlot?.CustomizationSlotId),
         ];
         Node.Active = true;
         _currentSoundId = (SoundId)World.Current.Random.Next(0, SegmentCount);
@@ -152,9 +155,9 @@ public class FreeGame : BaseGame
         {
             _audioSources[i].StopAudio();
             var item = _instrumentSlots.ElementAtOrDefault(i)?.AttachedMovableObject.OrNull();
-            if (item is InstrumentMovableObject { SoundType: not (SoundType.None or SoundType.VOC_REC) and var soundType })
+            if (item is InstrumentMovableObject { SoundType: not (SoundType.None or SoundType.VOC_REC) } instrument)
             {
-                _audioSources[i].SetAudioData(PlayStem(soundType.ToString()));
+                _audioSources[i].SetAudioData(PlayStem(instrument.SoundType.ToString()));
             }
         }
 
@@ -185,7 +188,9 @@ public class FreeGame : BaseGame
 
         public readonly bool HasAudioClip => _audioSource is not null;
 
-        /// <summary>A voice that has been stopped from outside counts as 0, so that it does not set the band's place.</summary>
+        /// <summary>
+        /// A voice that has been stopped from outside counts as 0, so that it does not set the band's place.
+        /// </summary>
         public readonly double AudioTime
         {
             get => _audioSource is { IsActive: true } ? _audioSource.Position : 0;

@@ -13,7 +13,8 @@ public class ResourcesLoader : IDependent
 
     public void OnInjected() { }
 
-    public Observable<Unit> Load(string songId) => Running(() => LoadBundle($"AssetBundles/{songId.ToLowerInvariant()}"));
+    public Observable<Unit> Load(string songId) =>
+        Running(() => LoadBundle($"AssetBundles/{songId.ToLowerInvariant()}"));
 
     /// <summary>Loads WAVE or Ogg files of the data folder; a file that cannot be read leaves its place empty.</summary>
     public Observable<Unit> LoadAudio(string[] filePath)
@@ -46,9 +47,12 @@ public class ResourcesLoader : IDependent
         {
             var bytes = File.ReadAllBytes(path);
             var name = Path.GetFileNameWithoutExtension(path);
-            return bytes.AsSpan().StartsWith("RIFF"u8) ? WavFile.Read(name, bytes) : new SoundClip(name, () => new MemoryStream(bytes));
+            return bytes.AsSpan().StartsWith("RIFF"u8)
+                ? WavFile.Read(name, bytes)
+                : new SoundClip(name, () => new MemoryStream(bytes));
         }
-        catch (Exception exception) when (exception is IOException or InvalidDataException or UnauthorizedAccessException)
+        catch (Exception exception)
+            when (exception is IOException or InvalidDataException or UnauthorizedAccessException)
         {
             Log.Error($"Cannot load \"{path}\": {exception.Message}");
             return null;
@@ -60,7 +64,8 @@ public class ResourcesLoader : IDependent
         Log.Info($"Loading from {folder}");
         UnloadBundle();
         var assets = World.Current.Host.Assets;
-        var clips = assets.List(folder).Select(file => new SoundClip(Path.GetFileNameWithoutExtension(file), () => assets.Open(file)!));
+        var clips = assets.List(folder)
+            .Select(file => new SoundClip(Path.GetFileNameWithoutExtension(file), () => assets.Open(file)!));
         yield return null;
         Bundle = clips.ToDictionary(clip => clip.Name);
     }

@@ -1,6 +1,8 @@
 namespace Tovin.Tunewick;
 
-/// <summary>Idle note views, made before the song and reused oldest first, so that a played note can finish its exit.</summary>
+/// <summary>
+/// Idle note views, made before the song and reused oldest first, so that a played note can finish its exit.
+/// </summary>
 internal sealed class NotePool<T> where T : UserActionElementView
 {
     private const int Size = 10;

@@ -31,7 +31,8 @@ public class SlideUserActionElementView : UserActionElementView, IHoverHandler
 
     private bool IsPointerDown => _finger is not null;
 
-    public override void Init(UserAction userAction, Node[] path, Vector3[] pathFail, CurvedImage curvedImage, int songIndex)
+    public override void Init(
+        UserAction userAction, Node[] path, Vector3[] pathFail, CurvedImage curvedImage, int songIndex)
     {
         foreach (var (index, curve) in _track.Curves.Index())
         {
@@ -59,7 +60,8 @@ public class SlideUserActionElementView : UserActionElementView, IHoverHandler
         _track.FillAmount = 1;
         _endPointer.Active = true;
         PlayAtAge(Travel(_endPointer), tailStart);
-        PlayAtAge(Tween.Number(() => 1, fill => _track.FillAmount = fill, 0, TravelSeconds, Node).Eased(Ease.Linear).OnComplete(Reset), tailStart);
+        var emptying = Tween.Number(() => 1, fill => _track.FillAmount = fill, 0, TravelSeconds, Node);
+        PlayAtAge(emptying.Eased(Ease.Linear).OnComplete(Reset), tailStart);
     }
 
     public override void OnPointerDown(Pointer pointer)

@@ -1,6 +1,8 @@
 namespace Tovin.Tunewick;
 
-/// <summary>A tap note. The first press decides it; hit or not, its head then runs on and slides out of the zone.</summary>
+/// <summary>
+/// A tap note. The first press decides it; hit or not, its head then runs on and slides out of the zone.
+/// </summary>
 public class TapUserActionElementView : UserActionElementView
 {
     public const float SlideOutSeconds = 0.5f;
@@ -8,7 +10,8 @@ public class TapUserActionElementView : UserActionElementView
     internal Node _successEffect = null!;
     internal Animator _animatorTap = null!;
 
-    public override void Init(UserAction userAction, Node[] path, Vector3[] pathFail, CurvedImage curvedImage, int songIndex)
+    public override void Init(
+        UserAction userAction, Node[] path, Vector3[] pathFail, CurvedImage curvedImage, int songIndex)
     {
         base.Init(userAction, path, pathFail, curvedImage, songIndex);
         _successEffect.Active = false;

@@ -49,7 +49,9 @@ public class UserActionElementView : Component, IPressHandler, ITriggerListener
 
     public ZizOver ZizOver { get; set; } = null!;
 
-    /// <summary>Whether the note answers to fingers and to its hit area: from a moment after it appears until it is done.</summary>
+    /// <summary>
+    /// Whether the note answers to fingers and to its hit area: from a moment after it appears until it is done.
+    /// </summary>
     public bool IsInitialized { get; private set; }
 
     private protected AbstractLevel Level => UserAction.TapMap.Combiner!;
@@ -76,7 +78,8 @@ public class UserActionElementView : Component, IPressHandler, ITriggerListener
     public virtual void UnPause() => _clock.Resume();
 
     /// <summary>Starts a note in the zone that is this view's parent, whatever the view was still doing.</summary>
-    public virtual void Init(UserAction userAction, Node[] path, Vector3[] pathFail, CurvedImage curvedImage, int songIndex)
+    public virtual void Init(
+        UserAction userAction, Node[] path, Vector3[] pathFail, CurvedImage curvedImage, int songIndex)
     {
         Clear();
         Path = path;
@@ -164,8 +167,9 @@ public class UserActionElementView : Component, IPressHandler, ITriggerListener
         traveller.Position = Path[0].Position;
         traveller.LocalScale = Path[0].LocalScale;
         var secondsPerLeg = TravelSeconds / (Path.Length - 1);
+        var points = Array.ConvertAll(Path, point => point.Position);
         return traveller
-            .MoveAlong(Array.ConvertAll(Path, point => point.Position), TravelSeconds, PathShape.CatmullRom, GrowTowardsPoint)
+            .MoveAlong(points, TravelSeconds, PathShape.CatmullRom, GrowTowardsPoint)
             .Eased(Ease.InSine);
 
         void GrowTowardsPoint(int index)

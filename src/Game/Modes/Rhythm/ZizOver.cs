@@ -215,7 +215,7 @@ public class ZizOver : BaseGame
             CurrentLevel.ScoreChanged += CurrentLevelOnScoreChanged;
             CurrentLevel.Score = 0;
             ShowScore(0);
-            SSoundInstr = Instruments.FirstOrDefault(instrument => instrument != SoundType.None, SoundType.Bass).ToString();
+            SSoundInstr = Instruments.FirstOrDefault(held => held != SoundType.None, SoundType.Bass).ToString();
             CurrentLevel.Init();
         }
 

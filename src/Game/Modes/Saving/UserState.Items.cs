@@ -16,7 +16,9 @@ public partial class UserState
     /// <summary>The owned items, in the catalogue's order.</summary>
     public List<ItemInfo> AvailableItems => ItemsConfig.Items.FindAll(item => OwnedItems.Contains(item.ItemId));
 
-    /// <summary>What the player has, then, after the tutorial's first level, what has been seen and what is on sale.</summary>
+    /// <summary>
+    /// What the player has, then, after the tutorial's first level, what has been seen and what is on sale.
+    /// </summary>
     public List<ItemInfo> VisibleInShopItems
     {
         get
@@ -35,7 +37,8 @@ public partial class UserState
         }
     }
 
-    public List<ItemInfo> GetItemsForShop(ItemType itemType) => VisibleInShopItems.FindAll(item => item.Type == itemType);
+    public List<ItemInfo> GetItemsForShop(ItemType itemType) =>
+        VisibleInShopItems.FindAll(item => item.Type == itemType);
 
     public List<ItemInfo> GetHatsForShop() => GetItemsForShop(ItemType.Hair);
 
@@ -44,7 +47,9 @@ public partial class UserState
     public List<ItemInfo> GetInstrumentsForShop() => GetItemsForShop(ItemType.Instr);
 
     public CustomizationSlotIds GetSlotIdForItem(ItemType itemType) =>
-        StageSlots.Where(pair => pair.Type == itemType).Select(pair => pair.Slot).FirstOrDefault(CustomizationSlotIds.S1);
+        StageSlots.Where(pair => pair.Type == itemType)
+            .Select(pair => pair.Slot)
+            .FirstOrDefault(CustomizationSlotIds.S1);
 
     public List<ItemType> GetItemTypesForSlot(CustomizationSlotIds slotId) =>
         slotId < CustomizationSlotIds.Npc
@@ -63,7 +68,8 @@ public partial class UserState
         List<bool> setToAllCharacters = [];
         foreach (var requirement in level.Requirements)
         {
-            var place = customizationSlots.Concat(characterSlots).FirstOrDefault(slot => slot.CustomizationSlotId == requirement.Slot);
+            var place = customizationSlots.Concat(characterSlots)
+                .FirstOrDefault(slot => slot.CustomizationSlotId == requirement.Slot);
             if (ItemsConfig.GetItemInfo(requirement.Item) is { } item && SlotFor(item.Type, place) is { } slot)
             {
                 slots.Add(slot);
@@ -75,7 +81,8 @@ public partial class UserState
     }
 
     /// <summary>Replaces the arrangement of a level number with what the slots hold. The caller saves.</summary>
-    public void FreeSaveSlots(IReadOnlyList<SpawnSlot> slots, int step, int levelNumber, IReadOnlyList<bool>? setToAllCharacters)
+    public void FreeSaveSlots(
+        IReadOnlyList<SpawnSlot> slots, int step, int levelNumber, IReadOnlyList<bool>? setToAllCharacters)
     {
         var arrangement = new LevelStateSlots { Numlevel = levelNumber, Step = step };
         foreach (var (index, slot) in slots.Index())
@@ -101,7 +108,8 @@ public partial class UserState
 
     public void OpenAllItems()
     {
-        foreach (var template in Spawner.GetObjects().Where(template => !template.Name.StartsWith("CHA_", StringComparison.Ordinal)))
+        var girls = Spawner.FindSpawnObjects("CHA_", FindString.StartsWith);
+        foreach (var template in Spawner.GetObjects().Except(girls))
         {
             template.Init(ItemsConfig.GetItemInfo(template.Name));
             if (template.ItemInfo is { } item)
@@ -114,7 +122,9 @@ public partial class UserState
         Save();
     }
 
-    /// <summary>The slot that takes an item of this kind at a place: one of a girl's three, or the place itself.</summary>
+    /// <summary>
+    /// The slot that takes an item of this kind at a place: one of a girl's three, or the place itself.
+    /// </summary>
     internal static SpawnSlot? SlotFor(ItemType type, CustomizationSlot? place) => type switch
     {
         ItemType.Hair => (place as CharacterSlot)?.Character?.HeadSlot,

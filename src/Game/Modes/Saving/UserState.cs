@@ -174,7 +174,8 @@ public partial class UserState : IDependent
         if (!Config.IsRebuilding && CurrentLevel is null)
         {
             Log.Warning($"[UserState] There is no level at index {_currentLevelIndex}");
-            _currentLevelIndex = Math.Max(0, Config.Combiners.FindIndex(level => level.Number == (TutorialState.TutorialStep == 0 ? 0 : 1)));
+            var number = TutorialState.TutorialStep == 0 ? 0 : 1;
+            _currentLevelIndex = Math.Max(0, Config.Combiners.FindIndex(level => level.Number == number));
         }
     }
 }

@@ -41,9 +41,11 @@ public class ZizoverConfig : IDependent
     /// <summary>The level list is being rebuilt and is not whole yet.</summary>
     internal bool IsRebuilding { get; private set; }
 
-    public static string JsonDataToBase64String(string jsonData) => Convert.ToBase64String(Encoding.UTF8.GetBytes(jsonData));
+    public static string JsonDataToBase64String(string jsonData) =>
+        Convert.ToBase64String(Encoding.UTF8.GetBytes(jsonData));
 
-    public static string Base64StringToJsonData(string base64string) => Encoding.UTF8.GetString(Convert.FromBase64String(base64string));
+    public static string Base64StringToJsonData(string base64string) =>
+        Encoding.UTF8.GetString(Convert.FromBase64String(base64string));
 
     public void OnInjected()
     {
@@ -105,7 +107,9 @@ public class ZizoverConfig : IDependent
         try
         {
             var config = JsonUtils.GetObjectFromJson<ZizoverConfig>(Base64StringToJsonData(text), TypeNameHandling.All);
-            return config is { Combiners.Count: > 0 } && config.Combiners.TrueForAll(level => level is { IsSound: true }) ? config : null;
+            return config?.Combiners is [_, ..] levels && levels.TrueForAll(level => level is { IsSound: true })
+                ? config
+                : null;
         }
         catch (Exception exception) when (exception is JsonException or FormatException)
         {
@@ -155,7 +159,9 @@ public class ZizoverConfig : IDependent
         IsRebuilding = true;
         foreach (var storedLevel in stored.Combiners)
         {
-            AbstractLevel level = storedLevel is SceneLevel ? Container.Resolve<SceneLevel>() : Container.Resolve<DailyLevel>();
+            AbstractLevel level = storedLevel is SceneLevel
+                ? Container.Resolve<SceneLevel>()
+                : Container.Resolve<DailyLevel>();
             level.InitAfterInjected(storedLevel);
             Combiners.Add(level);
         }

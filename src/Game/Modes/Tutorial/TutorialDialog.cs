@@ -54,12 +54,13 @@ public class TutorialDialog : SceneObject
     }
 
     /// <summary>Shows the line on subscription, and completes when its voice ends or next is pressed.</summary>
-    public Observable<Unit> ShowAsObservable(string localizationKey, bool withNextButton) => Observable.Create<Unit>(observer =>
-    {
-        _observable = observer;
-        Show(localizationKey, withNextButton);
-        return Disposable.Empty;
-    });
+    public Observable<Unit> ShowAsObservable(string localizationKey, bool withNextButton) =>
+        Observable.Create<Unit>(observer =>
+        {
+            _observable = observer;
+            Show(localizationKey, withNextButton);
+            return Disposable.Empty;
+        });
 
     public void Hide()
     {
@@ -89,8 +90,9 @@ public class TutorialDialog : SceneObject
     private void SlideTo(float y, float seconds)
     {
         _currenTweener?.Kill();
+        var rect = RectNode;
         _currenTweener = Tween
-            .Number(() => RectNode.AnchoredPosition.Y, value => RectNode.At(RectNode.AnchoredPosition.X, value), y, seconds, Node)
+            .Number(() => rect.AnchoredPosition.Y, value => rect.At(rect.AnchoredPosition.X, value), y, seconds, Node)
             .InRealTime();
     }
 }

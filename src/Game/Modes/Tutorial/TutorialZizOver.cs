@@ -3,7 +3,9 @@ using R3;
 
 namespace Tovin.Tunewick;
 
-/// <summary>The first song. It freezes on the first tap note and on the first hold, until the player has played them.</summary>
+/// <summary>
+/// The first song. It freezes on the first tap note and on the first hold, until the player has played them.
+/// </summary>
 public class TutorialZizOver : ZizOver
 {
     private static readonly TimeSpan PraiseLingers = TimeSpan.FromSeconds(2);
@@ -51,7 +53,8 @@ public class TutorialZizOver : ZizOver
     public override void ActionOnExecutionStarted(UserAction userAction)
     {
         base.ActionOnExecutionStarted(userAction);
-        if ((userAction is TapUserAction && _tutorialTapCount == 0) || (userAction is SlideUserAction && _tutorialLongtapCount == 0))
+        if ((userAction is TapUserAction && _tutorialTapCount == 0)
+            || (userAction is SlideUserAction && _tutorialLongtapCount == 0))
         {
             userAction.StateChanged += UserActionOnStateChanged;
         }

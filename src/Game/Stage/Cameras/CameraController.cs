@@ -6,7 +6,7 @@ public class CameraController : SceneObject
     private const float MoveSeconds = 0.5f;
 
     /// <summary>Keeps what is focused on clear of the item panel.</summary>
-    private const float SidewaysCorrection = -4.32f;
+    internal const float SidewaysCorrection = -4.32f;
 
     private static readonly string[] Triggers = [nameof(Play), nameof(Prepare), nameof(Complete), nameof(Reset)];
 

@@ -11,13 +11,13 @@ public class FPSDisplay : Component
     /// <summary>The display that started last.</summary>
     public static FPSDisplay? Instance { get; private set; }
 
-    public float CurrentFps => 1 / _deltaTime;
+    public float currentFPS => 1 / _deltaTime;
 
     protected override void OnStart() => Instance = this;
 
     protected override void OnFrame()
     {
         _deltaTime = float.Lerp(_deltaTime, Time.Delta, Smoothing);
-        fpsText?.Text = CurrentFps.ToString(CultureInfo.InvariantCulture);
+        fpsText?.Text = currentFPS.ToString(CultureInfo.InvariantCulture);
     }
 }

@@ -7,9 +7,3 @@ public enum FloatMethod
     StayOnFloorWithoutEffect,
     FloatInWaterWithoutEffect,
 }
-
-public static class FloatMethodExtension
-{
-    public static bool IsFloatInWater(this FloatMethod method) =>
-        method is FloatMethod.FloatInWater or FloatMethod.FloatInWaterWithoutEffect;
-}

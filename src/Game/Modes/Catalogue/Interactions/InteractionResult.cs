@@ -1,19 +1,5 @@
 namespace Tovin.Config;
 
-public enum InteractionType
-{
-    None,
-    MovableObject,
-}
-
-public enum InteractionKeepStatus
-{
-    DestroyBoth,
-    Object,
-    Subject,
-    Both,
-}
-
 /// <summary>What comes of bringing two items together.</summary>
 public class InteractionResult
 {

@@ -1,20 +1,5 @@
 namespace Tovin.Config;
 
-public enum StateChangeKeepStatus
-{
-    DestroyObject,
-    KeepObject,
-}
-
-public enum StateChangeSide
-{
-    ThisObjectStateChange,
-    Both,
-    OtherObjectStateChange,
-    MoveState,
-    MixInside,
-}
-
 public class StateChange
 {
     public string? From { get; set; }

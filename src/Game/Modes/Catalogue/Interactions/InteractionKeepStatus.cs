@@ -1,0 +1,9 @@
+namespace Tovin.Config;
+
+public enum InteractionKeepStatus
+{
+    DestroyBoth,
+    Object,
+    Subject,
+    Both,
+}

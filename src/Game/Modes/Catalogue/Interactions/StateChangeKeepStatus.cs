@@ -1,0 +1,7 @@
+namespace Tovin.Config;
+
+public enum StateChangeKeepStatus
+{
+    DestroyObject,
+    KeepObject,
+}

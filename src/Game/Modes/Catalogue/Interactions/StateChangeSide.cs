@@ -1,0 +1,10 @@
+namespace Tovin.Config;
+
+public enum StateChangeSide
+{
+    ThisObjectStateChange,
+    Both,
+    OtherObjectStateChange,
+    MoveState,
+    MixInside,
+}
