@@ -1,7 +1,5 @@
 using TrezzikGames.AdvertisementPlugin;
 
-namespace Tovin.Tunewick;
-
 /// <summary>Holds full-screen ads back while a song plays.</summary>
 public class InterstitialBlocker : IInterstitialBlocker
 {

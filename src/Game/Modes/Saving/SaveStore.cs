@@ -3,7 +3,9 @@ using Velmora.Zolvy;
 
 namespace Tovin.Tunewick.Data;
 
-/// <summary>Where the progress and the configuration are kept: on this machine and, while signed in, in the cloud too.</summary>
+/// <summary>
+/// Where the progress and the configuration are kept: on this machine and, while signed in, in the cloud too.
+/// </summary>
 internal static class SaveStore
 {
     private static int _revisionRead;
@@ -33,7 +35,9 @@ internal static class SaveStore
         WriteCloud(key, text);
     }
 
-    /// <summary>While signed in, puts the text into the cloud store; nothing is sent before <see cref="Upload"/>.</summary>
+    /// <summary>
+    /// While signed in, puts the text into the cloud store; nothing is sent before <see cref="Upload"/>.
+    /// </summary>
     public static void WriteCloud(string key, string text)
     {
         if (MayWriteCloud)
