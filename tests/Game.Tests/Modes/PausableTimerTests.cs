@@ -25,4 +25,23 @@ public sealed class PausableTimerTests
 
         Assert.Equal([7.5, 9.5], ticks);
     }
+
+    [Fact]
+    public void ATickThatIsDueWhenThePauseLandsComesOnceOnResume()
+    {
+        using var game = new Simulation();
+        using PausableTimer pauser = new(100), timer = new(2);
+        var ticks = 0;
+        pauser.Elapsed += timer.Pause;
+        timer.Elapsed += () => ticks++;
+
+        pauser.Start(500);
+        timer.Start(500);
+        game.Run(10);
+        Assert.Equal(0, ticks);
+
+        timer.Unpause();
+        game.Step(2);
+        Assert.Equal(1, ticks);
+    }
 }
