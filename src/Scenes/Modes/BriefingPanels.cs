@@ -27,6 +27,9 @@ public static class BriefingPanels
         return Panel(
             name,
             screen,
+
+            // Once faded, the backdrop no longer follows the window's size, and the map must stay out of reach.
+            new HitArea(),
             Backdrop(hue),
             new Cheer { Sound = Sound.MapToLevel, PlaysOnEnable = true },
             Window(

@@ -35,15 +35,15 @@ public sealed class ImpatienceTests
     });
 
     [Fact]
-    public void ALevelTappedWhileItsBriefingIsFadingAwayOpensAWorkingOne() => FromMap((game, hub) =>
+    public void AFadedBriefingKeepsTapsOffTheMapUntilItHasClosedInAWindowOfAnyWidth() => FromMap((game, hub) =>
     {
         game.Tap("Level_button1");
         game.Run(1.1);
         game.Press(Key.Escape);
-        game.Tap("Level_button1");
-        game.Run(1.1);
-        game.Tap("Next");
+        game.Run(0.5);
+        game.World.Post(new InputEvent.Resized(2560, 1080));
+        game.Step(2);
 
-        game.WaitFor<PrepareScreen>(limit: 1);
+        Assert.DoesNotContain(hub._mapScreen.GetAllInChildren<Button>(), button => game.CanTap(button.Node));
     });
 }

@@ -50,18 +50,19 @@ internal sealed class GrownUp(Player player, View view, Random random)
         else if (choice < 8)
         {
             _wish = random.Next(3) == 0 ? node => node.Name.StartsWith("Daily", StringComparison.Ordinal) : null;
-            var lastLook = random.Next(4);
+            var lastLook = random.Next(6);
             GoUntil(
                 () => lastLook switch
                 {
                     0 => view.Front?.Get<PrepareScreen>() is not null || Song is not null,
                     1 or 2 => Song is { IsPlaying: true },
-                    _ => Song is { IsOutro: true },
+                    3 or 4 => Song is { IsOutro: true },
+                    _ => view.Front?.Get<RewardScreen>() is not null,
                 },
                 "a place to hand over");
         }
 
-        player.Run(random.NextDouble() * 3);
+        player.Run(random.NextDouble() * random.Next(4));
     }
 
     private void GoUntil(Func<bool> condition, string what, double limit = Patience)
@@ -85,7 +86,8 @@ internal sealed class GrownUp(Player player, View view, Random random)
         var screens = view.Panels.FindAll(panel =>
             panel.Get<MainWindow>() is not null || panel.Get<BriefingScreen>() is not null || panel.Get<SettingsWindow>() is not null
             || panel.Get<BasePrepareScreen>() is not null || panel.GetInChildren<ZizOver>() is not null);
-        var isBandAstray = view.Hub!.Game is { IsPlaying: true, IsRunning: false };
+        var isBandAstray = view.Hub!.Game is { IsPlaying: true, IsRunning: false }
+            || (IsOnMap && player.World.Mixer.Voices.Any(voice => voice.Group?.Bus?.Name == BaseGame.GameplayBus));
         if (screens.Count == 1 && !isBandAstray && (Time.Scale == 1 || Song is { IsPaused: true } || view.Front != screens[0]))
         {
             _disorderSince = null;

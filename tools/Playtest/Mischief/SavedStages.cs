@@ -27,9 +27,9 @@ internal static class SavedStages
             journey.PlayStoryLevel(3);
             Keep("the tour of the map", 5);
             player.RunUntil(() => player.Progress.TutorialState.IsPassed, limit: 60);
-            PassUpTo(player.Progress, 8, coins: 150);
+            PassUpTo(player.Progress, 8, coins: 20);
             Keep("the middle of the story", 6);
-            PassUpTo(player.Progress, 15, coins: 5000);
+            PassUpTo(player.Progress, 15, coins: 2000);
             Keep("the end of the story", 6);
         });
         return stages;
@@ -47,6 +47,6 @@ internal static class SavedStages
             progress.OwnedItems.AddRange(level.Rewards.Take(stars).OfType<ItemReward>().Select(reward => reward.ItemId));
         }
 
-        progress.AddSoft(coins);
+        progress.AddSoft(coins - (int)progress.SoftAmount);
     }
 }

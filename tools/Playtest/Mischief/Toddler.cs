@@ -2,15 +2,20 @@ using Tovin.Tunewick;
 
 namespace Tovin.Playtest;
 
-/// <summary>Presses everything, with several fingers at once and without waiting for anything.</summary>
+/// <summary>
+/// Presses everything, with several fingers at once and without waiting for anything. Each toddler has likings of her
+/// own among the deeds and the controls: with even odds she would always leave a screen before getting deep into it.
+/// </summary>
 internal sealed class Toddler(Player player, View view, Random random, HashSet<string> panelsSeen)
 {
     private const int Fingers = 3;
 
+    private static readonly int[] Likings = [0, 1, 1, 4];
     private static readonly Key[] Keys = [Key.D, Key.F, Key.J, Key.K, Key.D, Key.F, Key.J, Key.K, Key.Space, Key.Enter];
     private static readonly (int Width, int Height)[] Sizes = [(1280, 720), (1024, 768), (2560, 1080), (640, 360), (720, 1280)];
 
     private readonly List<(double Due, InputEvent Release)> _held = [];
+    private readonly Dictionary<string, int> _likings = [];
 
     private World World => player.World;
 
@@ -34,14 +39,17 @@ internal sealed class Toddler(Player player, View view, Random random, HashSet<s
 
     public void Play(double seconds)
     {
-        var deeds = Deeds.SelectMany(entry => Enumerable.Repeat(entry.Deed, entry.Weight)).ToArray();
+        var deeds = Deeds.SelectMany(entry => Enumerable.Repeat(entry.Deed, entry.Weight * Any(Likings)))
+            .Append(TapControl)
+            .ToArray();
+        var calm = Any([0.3, 1, 1]);
         for (var end = Time.RealNow + seconds; Time.RealNow < end && !World.IsQuitRequested;)
         {
             panelsSeen.UnionWith(view.Panels.Select(panel => panel.Name));
             Any(deeds)();
 
             // Often the next deed falls into the same frame, or into the move that this one has begun.
-            Wait(Any([0, 0.01, 0.05, 0.15, 0.3, 0.6, 1, 2]) * random.NextDouble());
+            Wait(Any([0, 0.01, 0.05, 0.15, 0.3, 0.6, 1, 2]) * calm * random.NextDouble());
         }
 
         _held.ForEach(held => World.Post(held.Release));
@@ -68,11 +76,16 @@ internal sealed class Toddler(Player player, View view, Random random, HashSet<s
         var mayAgree = view.Panels.Exists(panel => panel.Get<UI.PauseScreen>() is not null) && random.Next(2) == 0;
         mayAgree |= random.Next(8) == 0;
         var controls = World.Scenes.FindAll<Control>()
-            .FindAll(control => player.CanTap(control.Node) && (mayAgree || control.Name != "Yes"));
+            .Where(control => player.CanTap(control.Node) && (mayAgree || control.Name != "Yes"))
+            .SelectMany(control => Enumerable.Repeat(control, LikingFor(control.Name)))
+            .ToList();
         var target = controls.Count == 0 ? null : Any(controls).Node;
         view.Note($"{deed} {target?.Name ?? "anywhere"}");
         return target is null ? Anywhere() : Simulation.ScreenPositionOf(target);
     }
+
+    private int LikingFor(string control) =>
+        _likings.TryGetValue(control, out var liking) ? liking : _likings[control] = 1 + 4 * Any(Likings);
 
     private void Click(int pointer, Vector2 place)
     {
