@@ -34,6 +34,12 @@ internal static class Program
             Log.Error(error.Message);
             return 1;
         }
+        catch (Exception error)
+        {
+            // Into the log file, since a game started from a menu has no console.
+            Log.Exception(error, "The game has stopped");
+            return 1;
+        }
         finally
         {
             SDL_Quit();

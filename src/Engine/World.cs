@@ -236,7 +236,7 @@ public sealed class World : IDisposable
 
         foreach (var touch in Input.Touches.Where(touch => touch.Phase != TouchPhase.Ended).ToArray())
         {
-            Handle(new InputEvent.PointerUp(touch.Id, -Vector2.One));
+            Handle(new InputEvent.PointerCancel(touch.Id));
         }
     }
 

@@ -1,3 +1,4 @@
+using System.Reflection;
 using Injection.Providers;
 
 namespace Injection;
@@ -105,8 +106,10 @@ public class Container
         {
             return Resolve(point.Property.PropertyType, point.Name);
         }
-        catch (Exception exception)
+        catch (Exception thrown)
         {
+            // What a constructor throws arrives wrapped in an exception that says nothing.
+            var exception = thrown is TargetInvocationException { InnerException: { } cause } ? cause : thrown;
             var target = $"{owner.GetType().FullName}.{point.Property.Name}";
             Log.Error(exception is ContainerException
                 ? $"{exception.Message} for {target}"

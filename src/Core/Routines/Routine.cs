@@ -3,8 +3,8 @@ using System.Collections;
 namespace Tovin.Generic.Routines;
 
 /// <summary>
-/// Runs a sequence, which may yield null to end the step, another sequence, a task or a scene load to wait for it,
-/// a <see cref="Routines.Break"/> or a <see cref="Parallel"/>. Anything else, even an engine wait, is ignored.
+/// Runs a sequence, which may yield null to end the step; another sequence, a task, a scene load or a download to wait
+/// for it; a <see cref="Routines.Break"/> or a <see cref="Parallel"/>. Anything else, even an engine wait, is ignored.
 /// </summary>
 public class Routine : StepSequence, IRoutine
 {
@@ -75,6 +75,9 @@ public class Routine : StepSequence, IRoutine
                 break;
             case SceneLoad load:
                 _stack.Push(Wait.Until(() => load.IsDone));
+                break;
+            case HttpTransfer transfer:
+                _stack.Push(Wait.Until(() => transfer.Completion.IsCompleted));
                 break;
             case IEnumerator nested:
                 _stack.Push(nested);

@@ -16,6 +16,7 @@ internal sealed class DesktopNotifications : INotifications, IDisposable
     private readonly Action<LocalNotification> _show;
     private readonly List<LocalNotification> _schedule = [];
     private readonly ITimer _timer;
+    private bool _hasWarned;
 
     public DesktopNotifications(string dataFolder, TimeProvider clock, Action<LocalNotification> show)
     {
@@ -82,7 +83,12 @@ internal sealed class DesktopNotifications : INotifications, IDisposable
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or JsonException)
         {
-            Log.Warning($"Cannot use the notification schedule {_path}: {error.Message}");
+            if (!_hasWarned)
+            {
+                Log.Warning($"Cannot use the notification schedule {_path}: {error.Message}");
+            }
+
+            _hasWarned = true;
         }
     }
 }

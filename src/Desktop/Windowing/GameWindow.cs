@@ -43,9 +43,7 @@ internal sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>False when asking SDL is pointless, and would only make its drivers print complaints.</summary>
-    public static bool MayHaveDisplay =>
-        !OperatingSystem.IsLinux()
-        || DisplayVariables.Any(name => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(name)));
+    public static bool MayHaveDisplay => !OperatingSystem.IsLinux() || DisplayVariables.Any(IsSet);
 
     public SDL_Window* Handle { get; }
 
@@ -104,12 +102,19 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_DestroyWindow(Handle);
     }
 
+    private static bool IsSet(string variable) => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));
+
     private static SDL_Window* Open()
     {
         SDL_SetAppMetadata(Title, typeof(GameWindow).Assembly.GetName().Version?.ToString(3), "tunewick");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_ENABLE_SCREEN_KEYBOARD, "0");
+        if (OperatingSystem.IsLinux() && !IsSet("WAYLAND_DISPLAY"))
+        {
+            // Looking for a Wayland that is not there prints complaints. SDL_VIDEO_DRIVER still wins.
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+        }
 
         // Left to itself SDL may settle for a driver that shows nothing.
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)

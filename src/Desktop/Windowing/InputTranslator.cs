@@ -61,7 +61,7 @@ internal sealed class InputTranslator(Action<InputEvent> post)
             new InputEvent.PointerMove(IdOf(raw.tfinger), window.FromFractions(raw.tfinger.x, raw.tfinger.y)),
         SDL_EVENT_FINGER_UP =>
             new InputEvent.PointerUp(Lift(raw.tfinger), window.FromFractions(raw.tfinger.x, raw.tfinger.y)),
-        SDL_EVENT_FINGER_CANCELED => new InputEvent.PointerUp(Lift(raw.tfinger), -Vector2.One),
+        SDL_EVENT_FINGER_CANCELED => new InputEvent.PointerCancel(Lift(raw.tfinger)),
         SDL_EVENT_KEY_DOWN when KeyAt(raw.key.scancode) is not Key.None and var key => new InputEvent.KeyDown(key),
         SDL_EVENT_KEY_UP when KeyAt(raw.key.scancode) is not Key.None and var key => new InputEvent.KeyUp(key),
         SDL_EVENT_TEXT_INPUT => new InputEvent.Text(raw.text.GetText() ?? ""),

@@ -45,11 +45,8 @@ public sealed class Clip
     public Clip Move(string path, Curve x, Curve y) => MoveX(path, x).MoveY(path, y);
 
     /// <summary>Turns anticlockwise in the picture plane.</summary>
-    public Clip Turn(string path, Curve degrees) => TurnAbout(Vector3.UnitZ, path, degrees);
-
-    public Clip TurnX(string path, Curve degrees) => TurnAbout(Vector3.UnitX, path, degrees);
-
-    public Clip TurnY(string path, Curve degrees) => TurnAbout(Vector3.UnitY, path, degrees);
+    public Clip Turn(string path, Curve degrees) =>
+        Track(path, Animated.Rotation, (time, beneath) => beneath + Vector3.UnitZ * degrees.Evaluate(time));
 
     public Clip Scale(string path, Curve factor) => ScaleX(path, factor).ScaleY(path, factor);
 
@@ -91,19 +88,9 @@ public sealed class Clip
         return this;
     }
 
-    /// <summary>Takes over the tracks of another clip, stretched to this one's length.</summary>
-    public Clip Including(Clip other)
-    {
-        _tracks.AddRange(other._tracks);
-        return this;
-    }
-
     private Clip Add(string path, AnimatedProperty<float> property, Curve offset) =>
         Track(path, property, (time, beneath) => beneath + offset.Evaluate(time));
 
     private Clip Multiply(string path, AnimatedProperty<float> property, Curve factor) =>
         Track(path, property, (time, beneath) => beneath * factor.Evaluate(time));
-
-    private Clip TurnAbout(Vector3 axis, string path, Curve degrees) =>
-        Track(path, Animated.Rotation, (time, beneath) => beneath + axis * degrees.Evaluate(time));
 }

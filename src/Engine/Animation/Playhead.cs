@@ -11,7 +11,7 @@ internal readonly record struct Playhead(GraphState State, double Time, double P
     public StateInfo Info =>
         new(State.PathHash, State.NameHash, State.TagHash, (float)Time, State.Clip.Length, State.Clip.Loops);
 
-    public Playhead After(float seconds) => new(State, Time + seconds * State.Speed / State.Clip.Length, Time);
+    public Playhead After(float seconds) => new(State, Time + seconds / State.Clip.Length, Time);
 
     public bool HasReached(float exitTime) => State.Clip.Loops && exitTime <= 1
         ? Math.Floor(Time - exitTime) > Math.Floor(PreviousTime - exitTime)

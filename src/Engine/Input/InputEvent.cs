@@ -12,6 +12,9 @@ public abstract record InputEvent
 
     public sealed record PointerUp(int Id, Vector2 Position) : InputEvent;
 
+    /// <summary>The press ends where it is, with no click and no drop.</summary>
+    public sealed record PointerCancel(int Id) : InputEvent;
+
     /// <summary>The wheel turned by so many notches; y is positive away from the player.</summary>
     public sealed record Wheel(Vector2 Position, Vector2 Notches) : InputEvent;
 

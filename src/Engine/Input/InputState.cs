@@ -5,7 +5,6 @@ public sealed class InputState
 {
     private readonly HashSet<Key> _held = [];
     private readonly List<Key> _pressed = [];
-    private readonly HashSet<Key> _released = [];
     private readonly List<Touch> _touches = [];
 
     public IReadOnlyList<Touch> Touches => _touches;
@@ -23,16 +22,11 @@ public sealed class InputState
     /// <summary>The keys that went down in this frame, in their order.</summary>
     public IReadOnlyList<Key> PressedKeys => _pressed;
 
-    public bool IsHeld(Key key) => _held.Contains(key);
-
     public bool WasPressed(Key key) => _pressed.Contains(key);
-
-    public bool WasReleased(Key key) => _released.Contains(key);
 
     internal void BeginFrame()
     {
         _pressed.Clear();
-        _released.Clear();
         TypedText = "";
         WasPointerPressed = false;
         _touches.RemoveAll(static touch => touch.Phase == TouchPhase.Ended);
@@ -49,8 +43,8 @@ public sealed class InputState
             case InputEvent.KeyDown(var key) when _held.Add(key):
                 _pressed.Add(key);
                 break;
-            case InputEvent.KeyUp(var key) when _held.Remove(key):
-                _released.Add(key);
+            case InputEvent.KeyUp(var key):
+                _held.Remove(key);
                 break;
             case InputEvent.Text(var typed):
                 TypedText += typed;
@@ -65,6 +59,9 @@ public sealed class InputState
                 break;
             case InputEvent.PointerUp(var id, var position):
                 Move(id, position, TouchPhase.Ended);
+                break;
+            case InputEvent.PointerCancel(var id):
+                Move(id, PointerPosition, TouchPhase.Ended);
                 break;
         }
     }

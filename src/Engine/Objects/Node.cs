@@ -106,10 +106,13 @@ public partial class Node(string name) : Entity
         return copy;
     }
 
-    /// <summary>Moves this under another node, or with null to the roots of its scene.</summary>
+    /// <summary>
+    /// Moves this under another node, or with null to the roots of its scene. Once its own destroy steps have begun,
+    /// a node stays where it is.
+    /// </summary>
     public void SetParent(Node? parent, bool keepWorldPlacement = true)
     {
-        if (parent == Parent || IsDestroyed)
+        if (parent == Parent || _isDying)
         {
             return;
         }
@@ -245,9 +248,21 @@ public partial class Node(string name) : Entity
 
     private void MarkDestroyed()
     {
+        // A destroy step may have put this under a node whose turn was already over.
+        if (!_isDying)
+        {
+            Die();
+        }
+
         IsDestroyed = true;
         IsActiveInWorld = false;
         _components.ForEach(component => component.MarkDestroyed());
-        _children.ForEach(child => child.MarkDestroyed());
+        foreach (var child in _children.ToArray())
+        {
+            if (child.Parent == this)
+            {
+                child.MarkDestroyed();
+            }
+        }
     }
 }

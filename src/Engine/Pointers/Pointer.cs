@@ -12,8 +12,6 @@ public sealed class Pointer(int id)
 
     public Vector2 PressPosition { get; internal set; }
 
-    public Vector2 ScreenPosition => Canvas.ToScreen(new Vector3(Position, 0));
-
     public bool IsDown { get; internal set; }
 
     public bool IsDragging { get; internal set; }

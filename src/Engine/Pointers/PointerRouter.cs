@@ -44,6 +44,11 @@ public sealed class PointerRouter
                 Move(PointerWith(id), Canvas.FromScreen(pixel));
                 Release(PointerWith(id));
                 break;
+            case InputEvent.PointerCancel(var id):
+                // Over nothing, a release can neither click nor drop.
+                Hover(PointerWith(id), null);
+                Release(PointerWith(id));
+                break;
             case InputEvent.Wheel(var pixel, var notches):
                 var scrolled = Nearest<IWheelHandler>(HitTest(Canvas.FromScreen(pixel)));
                 Send<IWheelHandler>(scrolled, PointerWith(InputEvent.Mouse), (handler, _) => handler.OnWheel(notches));
@@ -88,7 +93,8 @@ public sealed class PointerRouter
 
         for (var i = 0; i < node.Components.Count; i++)
         {
-            if (node.Components[i] is Widget { IsRunning: true, TakesPointer: true } widget && widget.RectNode.Covers(point))
+            if (node.Components[i] is Widget { IsRunning: true, TakesPointer: true } widget
+                && widget.RectNode.Covers(point))
             {
                 return node;
             }

@@ -12,9 +12,6 @@ public sealed class TickTimer(Timeline timeline, Action tick)
     /// <summary>False before the start, while paused and after the end.</summary>
     public bool IsRunning { get; private set; }
 
-    /// <summary>Running time left to the next tick.</summary>
-    public double Remaining => Math.Max(0, IsRunning ? Due - timeline.Now : _leftAtPause ?? 0);
-
     internal double Due { get; private set; }
 
     /// <summary>Starts afresh: one tick after the delay, then one every period, unless that is zero.</summary>

@@ -42,7 +42,7 @@ public class ExtendedNotificationsManger : Component
         notification.OnCreate();
 
         ExtendedAndroidNotification native = notification;
-        var fireTime = Time.Clock.GetUtcNow().AddMilliseconds(native.delayMs);
+        var fireTime = OnTheWallClock(notification.fireDate);
         Platform.Schedule(new(id, _channel.Id, native.title, native.message, fireTime, SmallIcon, LargeIcon));
         return id;
     }
@@ -90,7 +90,12 @@ public class ExtendedNotificationsManger : Component
         }
     }
 
-    private static int AssignId(ref int id, object owner) => id = id == Unassigned ? RuntimeHelpers.GetHashCode(owner) : id;
+    private static int AssignId(ref int id, object owner) =>
+        id = id == Unassigned ? RuntimeHelpers.GetHashCode(owner) : id;
+
+    // Not the delay added to the present: a change to or from summer time would move that into the quiet hours.
+    private static DateTimeOffset OnTheWallClock(DateTime date) =>
+        new(date, Time.Clock.LocalTimeZone.GetUtcOffset(date));
 
     private void Register(ExtendedAction action, int notificationId)
     {

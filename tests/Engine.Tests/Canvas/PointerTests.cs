@@ -40,6 +40,22 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
+    public void LosingFocusEndsAPressWithoutMovingOrClickingAnything()
+    {
+        var slider = new Slider();
+        _canvas.With(new RectNode("slider").With(slider), Button("button").At(300, 0).As(out var button));
+
+        _game.World.Post(new InputEvent.PointerDown(0, Simulation.ScreenPositionOf(slider.Node)));
+        _game.World.Post(new InputEvent.PointerDown(1, Simulation.ScreenPositionOf(button)));
+        _game.World.Post(new InputEvent.Focus(false));
+        _game.Step();
+
+        Assert.Equal(0.5f, slider.Value, 0.01);
+        Assert.False(slider.IsPressed);
+        Assert.Empty(_heard);
+    }
+
+    [Fact]
     public void DraggingAListScrollsItToItsEndAndClicksNothing()
     {
         var content = new RectNode("content").Docked(Anchor.Top)

@@ -50,9 +50,31 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
+    public void WhatADestroyStepMovesTooLateDiesWithTheTree()
+    {
+        var dead = new Node("dead");
+        var newcomer = new Node("newcomer").With(new Probe());
+        var mover = new Probe
+        {
+            WhenDestroyed = _ =>
+            {
+                newcomer.Spawn(dead);
+                dead.SetParent(null);
+            },
+        };
+
+        new Node("tree").With(dead, new Node("mover").With(mover)).Spawn().DestroyNow();
+
+        Assert.Empty(_game.World.Scenes.Roots);
+        Assert.False(dead.Exists());
+        Assert.EndsWith("newcomer.disable newcomer.destroy", Probe.Read());
+    }
+
+    [Fact]
     public void AFailingCallbackIsLoggedAndEndsOnlyItself()
     {
-        new Node("bad").With(new Probe { WhenWoken = _ => throw new InvalidOperationException("boom") }, new Node("good").With(new Probe())).Spawn();
+        var failing = new Probe { WhenWoken = _ => throw new InvalidOperationException("boom") };
+        new Node("bad").With(failing, new Node("good").With(new Probe())).Spawn();
 
         Assert.Contains("good.enable", Probe.Read());
         Assert.Contains("boom", Assert.Single(_game.Errors).Message);

@@ -27,6 +27,18 @@ public class NotificationTests : WorldTest
     }
 
     [Fact]
+    public void TheEndOfSummerTimeDoesNotMoveAReminderIntoTheNight()
+    {
+        var zone = TimeZoneInfo.FindSystemTimeZoneById("Europe/Berlin");
+        Sim.Host.Clock.SetLocalTimeZone(zone);
+        Sim.Host.Clock.SetUtcNow(new DateTimeOffset(2030, 10, 26, 22, 0, 0, TimeSpan.FromHours(2)).ToUniversalTime());
+
+        _manager.CreateNotification(Notification(60));
+
+        Assert.Equal(9, TimeZoneInfo.ConvertTime(Assert.Single(Scheduled).FireTime, zone).Hour);
+    }
+
+    [Fact]
     public void ClosingAnIdCancelsAllThatShareIt()
     {
         foreach (var id in new[] { 1, 2, 1 })

@@ -20,19 +20,11 @@ public sealed class GraphState : TransitionSource
 
     internal int TagHash { get; private set; }
 
-    internal float Speed { get; private set; } = 1;
-
     internal List<Func<StateBehaviour>> BehaviourMakers { get; } = [];
 
     public GraphState Tagged(string tag)
     {
         TagHash = Animator.Hash(tag);
-        return this;
-    }
-
-    public GraphState AtSpeed(float speed)
-    {
-        Speed = speed;
         return this;
     }
 
