@@ -4,7 +4,8 @@ using Tovin.Desktop.Backend;
 namespace Tovin.Desktop;
 
 /// <summary>What the command line asks for.</summary>
-internal sealed record LaunchOptions(string DataFolder, string? Scene, string? Link, bool IsVerbose, BackendConnection Backend)
+internal sealed record LaunchOptions(
+    string DataFolder, string? Scene, string? Link, bool IsVerbose, BackendConnection Backend)
 {
     public static RootCommand Command(Func<LaunchOptions, int> run)
     {
@@ -57,7 +58,8 @@ internal sealed record LaunchOptions(string DataFolder, string? Scene, string? L
                 return 1;
             }
 
-            return run(new LaunchOptions(folder, given.GetValue(scene), given.GetValue(link), given.GetValue(verbose), connection));
+            return run(new LaunchOptions(
+                folder, given.GetValue(scene), given.GetValue(link), given.GetValue(verbose), connection));
         });
         return command;
     }

@@ -2,7 +2,8 @@ namespace Tovin.Desktop.Tests;
 
 internal sealed class TempFolder : IDisposable
 {
-    public string Root { get; } = Directory.CreateTempSubdirectory("tunewick-").FullName;
+    // An awkward name, to catch code that takes a path for an address.
+    public string Root { get; } = Directory.CreateTempSubdirectory("tunewick #%41-").FullName;
 
     public string PathOf(string name) => Path.Combine(Root, name);
 

@@ -41,6 +41,13 @@ public sealed class ArtLibrary(string folder)
     private static string Beside(string file, string relativePath) =>
         Path.GetFullPath(relativePath, Path.GetDirectoryName(file)!);
 
+    // Given a path, the XML reader would take it for an address and misread any "%" in it.
+    private static XElement LoadXml(string path)
+    {
+        using var file = File.OpenRead(path);
+        return XElement.Load(file);
+    }
+
     private static T Read<T>(string path, Func<string, T> read)
     {
         try
@@ -56,7 +63,7 @@ public sealed class ArtLibrary(string folder)
     private SvgFile OpenNamed(string name) => Open(Path.GetFullPath(Path.Combine(folder, name + ".svg")));
 
     private SvgFile Open(string path) =>
-        _files.GetOrAdd(path, _ => new Lazy<SvgFile>(() => new SvgFile(this, path, Read(path, XElement.Load)))).Value;
+        _files.GetOrAdd(path, _ => new Lazy<SvgFile>(() => new SvgFile(this, path, Read(path, LoadXml)))).Value;
 
     private VectorSprite Load(string fullName)
     {

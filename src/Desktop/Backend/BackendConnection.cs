@@ -7,12 +7,16 @@ namespace Tovin.Desktop.Backend;
 internal sealed record BackendConnection(BackendSettings Settings, HttpTransport Http)
 {
     /// <summary>A backend on another machine, if there is one: only then does the game need a network.</summary>
-    public Uri? RemoteHost => Settings.ConfiguredHosts().Select(host => new Uri($"https://{host}")).FirstOrDefault(host => !host.IsLoopback);
+    public Uri? RemoteHost => Settings.ConfiguredHosts()
+        .Select(host => new Uri($"https://{host}"))
+        .FirstOrDefault(host => !host.IsLoopback);
 
     /// <exception cref="InvalidDataException">The certificate cannot be read.</exception>
     public static BackendConnection To(BackendSettings settings) => new(
         settings,
-        settings.ConfiguredHosts().Any() ? HttpTransport.Online(TimeProvider.System, Pinned(settings.Certificate)) : HttpTransport.Offline);
+        settings.ConfiguredHosts().Any()
+            ? HttpTransport.Online(TimeProvider.System, Pinned(settings.Certificate))
+            : HttpTransport.Offline);
 
     private static X509Certificate2? Pinned(string? path)
     {

@@ -20,7 +20,9 @@ internal static class BackendFile
         {
             var settings = JsonSerializer.Deserialize<BackendSettings>(File.ReadAllText(file.FullName), Format)
                 ?? throw new JsonException("It is empty.");
-            return settings.Certificate is { } path ? settings with { Certificate = Path.GetFullPath(path, file.DirectoryName!) } : settings;
+            return settings.Certificate is { } path
+                ? settings with { Certificate = Path.GetFullPath(path, file.DirectoryName!) }
+                : settings;
         }
         catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
         {

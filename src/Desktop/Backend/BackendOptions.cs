@@ -11,12 +11,41 @@ internal sealed class BackendOptions
         HelpName = "FILE",
     }.AcceptExistingOnly();
 
-    private readonly Option<string> _host = new("--host") { Description = "The host of all backends.", HelpName = "NAME[:PORT]" };
-    private readonly Option<FileInfo> _certificate = new("--certificate") { Description = "A certificate to trust for it.", HelpName = "FILE" };
-    private readonly Option<string> _packageId = new("--package-id") { Description = "What the backends call this app.", HelpName = "ID" };
-    private readonly Option<string> _store = new("--store") { Description = "The store of this build.", HelpName = string.Join('|', BackendSettings.Stores) };
-    private readonly Option<int?> _buildNumber = new("--build-number") { Description = "The number of this build.", HelpName = "N" };
-    private readonly Option<string> _analyticsKey = new("--analytics-key") { Description = "Names the app in its analytics.", HelpName = "KEY" };
+    private readonly Option<string> _host = new("--host")
+    {
+        Description = "The host of all backends.",
+        HelpName = "NAME[:PORT]",
+    };
+
+    private readonly Option<FileInfo> _certificate = new("--certificate")
+    {
+        Description = "A certificate to trust for it.",
+        HelpName = "FILE",
+    };
+
+    private readonly Option<string> _packageId = new("--package-id")
+    {
+        Description = "What the backends call this app.",
+        HelpName = "ID",
+    };
+
+    private readonly Option<string> _store = new("--store")
+    {
+        Description = "The store of this build.",
+        HelpName = string.Join('|', BackendSettings.Stores),
+    };
+
+    private readonly Option<int?> _buildNumber = new("--build-number")
+    {
+        Description = "The number of this build.",
+        HelpName = "N",
+    };
+
+    private readonly Option<string> _analyticsKey = new("--analytics-key")
+    {
+        Description = "Names the app in its analytics.",
+        HelpName = "KEY",
+    };
 
     public IEnumerable<Option> All => [_file, _host, _certificate, _packageId, _store, _buildNumber, _analyticsKey];
 
@@ -50,5 +79,6 @@ internal sealed class BackendOptions
     };
 
     private static bool IsHost(string host) =>
-        host.IndexOfAny(['/', '\\', '@', '?', '#', ' ']) < 0 && Uri.TryCreate($"https://{host}", UriKind.Absolute, out _);
+        host.IndexOfAny(['/', '\\', '@', '?', '#', ' ']) < 0
+        && Uri.TryCreate($"https://{host}", UriKind.Absolute, out _);
 }

@@ -1,6 +1,8 @@
 namespace Tovin.Desktop.Phone;
 
-/// <summary>Stands in for a phone's id. It is random and kept with the player's data, so each data folder is a device.</summary>
+/// <summary>
+/// Stands in for a phone's id. It is random and kept with the player's data, so each data folder is a device.
+/// </summary>
 internal static class InstallationId
 {
     private const string Key = "InstallationId";

@@ -4,7 +4,9 @@ using Tovin.Desktop.Windowing;
 
 namespace Tovin.Desktop.Phone;
 
-/// <summary>Shows a notification through the system's own command. Its texts are passed as data, never as script.</summary>
+/// <summary>
+/// Shows a notification through the system's own command. Its texts are passed as data, never as script.
+/// </summary>
 internal sealed class SystemNotifier(AssetFolder assets)
 {
     private const string AppleScript = """

@@ -58,7 +58,9 @@ internal sealed unsafe class SdlRenderer : IRenderer
         SDL_SetRenderDrawColorFloat(_renderer, list.Background.R, list.Background.G, list.Background.B, 1);
         SDL_RenderClear(_renderer);
         SDL_SetRenderTextureAddressMode(
-            _renderer, SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP, SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP);
+            _renderer,
+            SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP,
+            SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP);
         Premultiply(list.Vertices);
         fixed (Vertex* vertices = _vertices)
         fixed (int* indices = list.Indices)

@@ -80,7 +80,8 @@ internal sealed unsafe class SoftwareRenderer(SDL_Window* window) : IRenderer
     {
         var texture = _textures[batch.Texture];
         var vertices = list.Vertices.Slice(batch.FirstVertex, batch.VertexCount).ToArray();
-        var corners = Array.ConvertAll(list.Indices.Slice(batch.FirstIndex, batch.IndexCount).ToArray(), i => vertices[i]);
+        var indices = list.Indices.Slice(batch.FirstIndex, batch.IndexCount).ToArray();
+        var corners = Array.ConvertAll(indices, i => vertices[i]);
         using var mesh = SKVertices.CreateCopy(
             SKVertexMode.Triangles,
             Array.ConvertAll(corners, corner => (SKPoint)corner.Position),

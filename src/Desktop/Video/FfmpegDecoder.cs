@@ -21,7 +21,8 @@ internal sealed class FfmpegDecoder : IVideoDecoder
             ? null
             : new SoundClip("video", MemoryMarshal.Cast<byte, float>(samples), AudioFormat.Channels);
         var frames = Start(
-            path, $"-an -vf fps={FfmpegVideo.FrameRate},scale={picture.Width}:{picture.Height} -pix_fmt rgba -f rawvideo");
+            path,
+            $"-an -vf fps={FfmpegVideo.FrameRate},scale={picture.Width}:{picture.Height} -pix_fmt rgba -f rawvideo");
         return new FfmpegVideo(frames, picture, sound);
     });
 
@@ -36,7 +37,8 @@ internal sealed class FfmpegDecoder : IVideoDecoder
     private static Process Start(string path, string output)
     {
         // The file is a download. Plain containers only: a playlist could name other files and addresses.
-        const string input = "-nostdin -loglevel quiet -protocol_whitelist file -format_whitelist mov,matroska,ogg,avi -i";
+        const string input =
+            "-nostdin -loglevel quiet -protocol_whitelist file -format_whitelist mov,matroska,ogg,avi -i";
         string[] arguments = [.. input.Split(' '), "file:" + path, .. $"-t {LongestSeconds} {output} pipe:1".Split(' ')];
         var start = new ProcessStartInfo("ffmpeg", arguments) { RedirectStandardOutput = true, CreateNoWindow = true };
         try

@@ -54,7 +54,8 @@ internal sealed class FrameLoop(GameWindow window, World world, bool isTraced)
     private void Post(InputEvent input)
     {
         // Keys and text stay out of the log: they may spell a sign-in code.
-        if (isTraced && input is InputEvent.PointerDown or InputEvent.Resized or InputEvent.Focus or InputEvent.Background)
+        if (isTraced
+            && input is InputEvent.PointerDown or InputEvent.Resized or InputEvent.Focus or InputEvent.Background)
         {
             Log.Info(input.ToString());
         }

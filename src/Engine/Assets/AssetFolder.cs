@@ -19,12 +19,14 @@ public sealed class AssetFolder(string root) : IAssets
         throw new DirectoryNotFoundException($"There is no \"assets\" folder in or above {AppContext.BaseDirectory}");
     }
 
-    public Stream? Open(string path) => Path.Combine(Root, path) is var file && File.Exists(file) ? File.OpenRead(file) : null;
+    public Stream? Open(string path) =>
+        Path.Combine(Root, path) is var file && File.Exists(file) ? File.OpenRead(file) : null;
 
     public IReadOnlyList<string> List(string folder)
     {
         var directory = Path.Combine(Root, folder);
         var files = Directory.Exists(directory) ? Directory.GetFiles(directory, "*", SearchOption.AllDirectories) : [];
-        return [.. files.Select(file => Path.GetRelativePath(Root, file).Replace('\\', '/')).Order(StringComparer.Ordinal)];
+        var paths = files.Select(file => Path.GetRelativePath(Root, file).Replace('\\', '/'));
+        return [.. paths.Order(StringComparer.Ordinal)];
     }
 }

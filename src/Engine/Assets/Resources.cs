@@ -18,10 +18,13 @@ public sealed class Resources(IAssets assets)
     /// <summary>Every registered resource of the type.</summary>
     public IEnumerable<T> LoadAll<T>() => _registered.Values.OfType<T>();
 
-    /// <summary>A data file's text, or a registered string; the extension may be left out. Null when there is none.</summary>
+    /// <summary>
+    /// A data file's text, or a registered string; the extension may be left out. Null when there is none.
+    /// </summary>
     public string? LoadText(string path) =>
         Load<string>(path)
-        ?? Extensions.Select(extension => assets.ReadText(Folder + path + extension)).FirstOrDefault(text => text is not null);
+        ?? Extensions.Select(extension => assets.ReadText(Folder + path + extension))
+            .FirstOrDefault(text => text is not null);
 
     /// <summary>The paths, without extensions, of the data files in a folder.</summary>
     public IEnumerable<string> List(string folder) =>

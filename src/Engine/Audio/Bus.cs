@@ -1,6 +1,8 @@
 namespace Tovin.Engine;
 
-/// <summary>Sound groups that are controlled together. Pausing affects the voices of the moment, not later ones.</summary>
+/// <summary>
+/// Sound groups that are controlled together. Pausing affects the voices of the moment, not later ones.
+/// </summary>
 public sealed class Bus
 {
     private readonly Mixer _mixer;

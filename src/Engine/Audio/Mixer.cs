@@ -47,7 +47,8 @@ public sealed class Mixer
     internal bool HasListener => _hasDevice || _tap is not null;
 
     /// <summary>Makes groups playable. Each hides an earlier group of its name for as long as both are there.</summary>
-    public IReadOnlyList<MixerGroup> Add(params IEnumerable<GroupDefinition> definitions) => Add(definitions, wait: false);
+    public IReadOnlyList<MixerGroup> Add(params IEnumerable<GroupDefinition> definitions) =>
+        Add(definitions, wait: false);
 
     /// <inheritdoc cref="Add(IEnumerable{GroupDefinition})"/>
     /// <param name="definitions">The groups.</param>
@@ -127,7 +128,8 @@ public sealed class Mixer
 
         var clips = definition.Variations;
         var clip = clips[clips.Count == 1 ? 0 : _random.Next(clips.Count)];
-        return Start(new Voice(this, clip) { Group = found, Loops = definition.Loops, Owner = owner }, volume, pitch, delay);
+        var started = new Voice(this, clip) { Group = found, Loops = definition.Loops, Owner = owner };
+        return Start(started, volume, pitch, delay);
     }
 
     /// <summary>Plays a clip that belongs to no group.</summary>

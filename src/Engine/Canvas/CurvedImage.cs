@@ -24,7 +24,8 @@ public sealed class CurvedImage : Image
         Vector2[] left = Curves[0], right = Curves[1];
         var width = MathF.Max(Vector2.Distance(left[0], right[0]), Vector2.Distance(left[3], right[3]));
         var shown = FilledPart;
-        if (shown.IsEmpty || Color.A <= 0 || painter.Resolve(Sprite, Node.WorldMatrix, new Vector2(width, 0)) is not { } region)
+        if (shown.IsEmpty || Color.A <= 0
+            || painter.Resolve(Sprite, Node.WorldMatrix, new Vector2(width, 0)) is not { } region)
         {
             return;
         }

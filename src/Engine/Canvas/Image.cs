@@ -1,6 +1,8 @@
 namespace Tovin.Engine;
 
-/// <summary>A sprite, or a plain colour, in a rectangle. A sprite with a border is sliced, so its corners keep their shape.</summary>
+/// <summary>
+/// A sprite, or a plain colour, in a rectangle. A sprite with a border is sliced, so its corners keep their shape.
+/// </summary>
 public class Image : Widget, IShowsSprite
 {
     private const int Octants = 8;

@@ -29,7 +29,8 @@ public static class RectBuilding
     /// <summary>Fills the parent, less a margin.</summary>
     public static RectNode Stretched(this RectNode node, float margin = 0) => node.Stretched(new Insets(margin));
 
-    public static RectNode Stretched(this RectNode node, Insets margin) => node.Spanning(Vector2.Zero, Vector2.One, margin);
+    public static RectNode Stretched(this RectNode node, Insets margin) =>
+        node.Spanning(Vector2.Zero, Vector2.One, margin);
 
     /// <summary>Fills the part of the parent between two anchors, less a margin.</summary>
     public static RectNode Spanning(this RectNode node, Vector2 min, Vector2 max, Insets margin = default)

@@ -18,8 +18,8 @@ public static class Log
     public static void Write(LogLevel level, string message, Entity? context) =>
         Written?.Invoke(new(level, message) { Context = context.OrNull()?.ToString() });
 
-    public static void Exception(Exception exception, string? where = null) =>
-        Written?.Invoke(new(LogLevel.Error, where is null ? exception.Message : $"{where}: {exception.Message}", exception));
+    public static void Exception(Exception exception, string? where = null) => Written?.Invoke(
+        new(LogLevel.Error, where is null ? exception.Message : $"{where}: {exception.Message}", exception));
 
     /// <summary>Runs a callback, if there is one; an exception is logged and ends only that callback.</summary>
     public static void Guard(Action? callback) => Guard(static action => action?.Invoke(), callback);

@@ -53,7 +53,9 @@ public class Simulation : IDisposable
 
     public void Run(double seconds) => Step((int)Math.Ceiling(seconds / FrameLength - 1e-6));
 
-    /// <exception cref="TimeoutException">The condition did not come true within the limit, in simulated seconds.</exception>
+    /// <exception cref="TimeoutException">
+    /// The condition did not come true within the limit, in simulated seconds.
+    /// </exception>
     public void RunUntil(
         Func<bool> condition,
         double limit = 30,
@@ -85,7 +87,8 @@ public class Simulation : IDisposable
         World.Post(new InputEvent.PointerDown(InputEvent.Mouse, from));
         for (var i = 1; i <= 2 * frames; i++)
         {
-            World.Post(new InputEvent.PointerMove(InputEvent.Mouse, Vector2.Lerp(from, to, Math.Min(1, (float)i / frames))));
+            var position = Vector2.Lerp(from, to, Math.Min(1, (float)i / frames));
+            World.Post(new InputEvent.PointerMove(InputEvent.Mouse, position));
             Step();
         }
 

@@ -1,6 +1,8 @@
 namespace Tovin.Engine;
 
-/// <summary>The texts of "assets/text/&lt;language&gt;/*.txt", in lines of <c>KEY = text</c>, and the current language.</summary>
+/// <summary>
+/// The texts of "assets/text/&lt;language&gt;/*.txt", in lines of <c>KEY = text</c>, and the current language.
+/// </summary>
 public sealed class Translations(IAssets assets, string systemLanguageCode)
 {
     private readonly Dictionary<Language, Dictionary<string, string>> _tables = [];

@@ -1,6 +1,8 @@
 namespace Tovin.Engine;
 
-/// <summary>Slow work, such as a download, kept off the frame and counted, so that a simulation can wait for it.</summary>
+/// <summary>
+/// Slow work, such as a download, kept off the frame and counted, so that a simulation can wait for it.
+/// </summary>
 public sealed class BackgroundWork
 {
     private int _running;

@@ -15,7 +15,9 @@ public sealed record BackendSettings
 
     public string PackageId { get; init; } = "com.tovin.tunewick";
 
-    /// <summary>The FTP folder that holds the downloadable look of the promo popups; null for the built-in look.</summary>
+    /// <summary>
+    /// The FTP folder that holds the downloadable look of the promo popups; null for the built-in look.
+    /// </summary>
     public string? PromoCatalog { get; init; }
 
     /// <summary>One of <see cref="Stores"/>.</summary>
@@ -30,7 +32,8 @@ public sealed record BackendSettings
 
     public static IReadOnlyList<string> Stores { get; } = ["AppStore", "Google", "Huawei", "RuStore"];
 
-    public IEnumerable<string> ConfiguredHosts() => new[] { AccountHost, AdsHost, PromoHost }.Where(host => host != NoHost);
+    public IEnumerable<string> ConfiguredHosts() =>
+        new[] { AccountHost, AdsHost, PromoHost }.Where(host => host != NoHost);
 
     public BackendSettings WithHost(string host) => this with { AccountHost = host, AdsHost = host, PromoHost = host };
 }

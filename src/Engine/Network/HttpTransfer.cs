@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Tovin.Engine;
 
-/// <summary>An HTTP exchange under way. Poll <see cref="Result"/> or await <see cref="Completion"/>; neither throws.</summary>
+/// <summary>
+/// An HTTP exchange under way. Poll <see cref="Result"/> or await <see cref="Completion"/>; neither throws.
+/// </summary>
 public sealed class HttpTransfer
 {
     private readonly TaskCompletionSource _done = new(TaskCreationOptions.RunContinuationsAsynchronously);

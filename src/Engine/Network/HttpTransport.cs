@@ -12,7 +12,9 @@ public sealed class HttpTransport
     private readonly HttpClient? _client;
     private readonly TimeProvider _clock = TimeProvider.System;
 
-    /// <summary>A transport that sends through <paramref name="handler"/> and times out by <paramref name="clock"/>.</summary>
+    /// <summary>
+    /// A transport that sends through <paramref name="handler"/> and times out by <paramref name="clock"/>.
+    /// </summary>
     public HttpTransport(TimeProvider clock, HttpMessageHandler handler)
     {
         _clock = clock;

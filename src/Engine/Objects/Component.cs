@@ -23,7 +23,9 @@ public abstract class Component : Entity
 
     public string Name => Node.Name;
 
-    /// <summary>Lower goes first: in waking together, in every frame step and in hearing of focus, pause and quit.</summary>
+    /// <summary>
+    /// Lower goes first: in waking together, in every frame step and in hearing of focus, pause and quit.
+    /// </summary>
     public int Priority { get; set; }
 
     public bool Enabled

@@ -1,6 +1,8 @@
 namespace Tovin.Engine;
 
-/// <summary>Something that lives in the world and can be destroyed: a <see cref="Node"/> or a <see cref="Component"/>.</summary>
+/// <summary>
+/// Something that lives in the world and can be destroyed: a <see cref="Node"/> or a <see cref="Component"/>.
+/// </summary>
 public abstract class Entity
 {
     private static int _lastId;

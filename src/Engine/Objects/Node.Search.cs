@@ -44,7 +44,9 @@ public partial class Node
     /// <summary>Searches this node and then its ancestors.</summary>
     public T? GetInParents<T>() where T : class => Get<T>() ?? Parent?.GetInParents<T>();
 
-    /// <summary>The descendant, active or not, at a path of child names such as "Body/Arm"; "" is the node itself.</summary>
+    /// <summary>
+    /// The descendant, active or not, at a path of child names such as "Body/Arm"; "" is the node itself.
+    /// </summary>
     public Node? Find(ReadOnlySpan<char> path)
     {
         if (path.IsEmpty)

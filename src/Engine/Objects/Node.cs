@@ -76,7 +76,9 @@ public partial class Node(string name) : Entity
         return component;
     }
 
-    /// <summary>Puts this very tree into the world, under a parent or as a root of the active scene, and wakes it.</summary>
+    /// <summary>
+    /// Puts this very tree into the world, under a parent or as a root of the active scene, and wakes it.
+    /// </summary>
     public Node Spawn(Node? parent = null)
     {
         Attach(parent, parent is null ? World.Current.Scenes.Active : null);
@@ -167,7 +169,9 @@ public partial class Node(string name) : Entity
         Invalidate();
     }
 
-    /// <summary>Settles the activity of several trees first and only then calls back, so that all wake to a whole scene.</summary>
+    /// <summary>
+    /// Settles the activity of several trees first and only then calls back, so that all wake to a whole scene.
+    /// </summary>
     internal static void RefreshActivity(ReadOnlySpan<Node> trees)
     {
         var affected = ListPool<Component>.Rent();

@@ -118,7 +118,9 @@ internal sealed class TreeCopier
     private Delegate Retarget(Delegate callback)
     {
         var target = Map(callback.Target);
-        return target == callback.Target ? callback : Delegate.CreateDelegate(callback.GetType(), target, callback.Method);
+        return target == callback.Target
+            ? callback
+            : Delegate.CreateDelegate(callback.GetType(), target, callback.Method);
     }
 
     private Array MapArray(Array array)

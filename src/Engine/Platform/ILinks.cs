@@ -8,6 +8,8 @@ public interface ILinks
     /// <summary>The deep link that the app was started with.</summary>
     string? LaunchLink { get; }
 
-    /// <summary>Hands the address to the browser. Text from outside goes through <see cref="WebLinks.OpenWeb"/>.</summary>
+    /// <summary>
+    /// Hands the address to the browser. Text from outside goes through <see cref="WebLinks.OpenWeb"/>.
+    /// </summary>
     void Open(Uri address);
 }

@@ -1,6 +1,8 @@
 namespace Tovin.Engine;
 
-/// <summary>A finger, the mouse, or a key that stands in for a finger. Positions are design pixels of the canvas.</summary>
+/// <summary>
+/// A finger, the mouse, or a key that stands in for a finger. Positions are design pixels of the canvas.
+/// </summary>
 public sealed class Pointer(int id)
 {
     public int Id { get; } = id;

@@ -22,7 +22,9 @@ public sealed class Routine
 
     public void Stop() => IsRunning = false;
 
-    /// <summary>Goes on if the wait is over. The phase is one of the two fixed waits, or null for the routine step.</summary>
+    /// <summary>
+    /// Goes on if the wait is over. The phase is one of the two fixed waits, or null for the routine step.
+    /// </summary>
     internal void Resume(Wait? phase)
     {
         try

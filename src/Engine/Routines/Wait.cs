@@ -31,7 +31,9 @@ public sealed class Wait
 
     public static Wait While(Func<bool> condition) => Until(() => !condition());
 
-    /// <summary>When the wait would end if it began now. A wait keeps no state, so it can be yielded again and again.</summary>
+    /// <summary>
+    /// When the wait would end if it began now. A wait keeps no state, so it can be yielded again and again.
+    /// </summary>
     internal double Deadline() => _clock() + _seconds;
 
     internal bool IsOver(double deadline) => _clock() >= deadline && _condition?.Invoke() != false;

@@ -21,7 +21,9 @@ public sealed class SceneSet
 
     public IReadOnlyCollection<string> Names => _recipes.Keys;
 
-    /// <summary>The root nodes of the whole world: the loaded scenes' in load order, then those kept across loads.</summary>
+    /// <summary>
+    /// The root nodes of the whole world: the loaded scenes' in load order, then those kept across loads.
+    /// </summary>
     public IEnumerable<Node> Roots => _loaded.Append(Kept).SelectMany(scene => scene.Roots);
 
     internal Scene Kept { get; } = new("Kept across scenes");

@@ -2,7 +2,9 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Tovin.Engine;
 
-/// <summary>Keeps a second copy of the game out of a data folder. The system releases it however the process ends.</summary>
+/// <summary>
+/// Keeps a second copy of the game out of a data folder. The system releases it however the process ends.
+/// </summary>
 public sealed class DataFolderLock : IDisposable
 {
     // What opening a file that another process holds fails with on Windows, Linux and macOS.
@@ -12,7 +14,9 @@ public sealed class DataFolderLock : IDisposable
 
     private DataFolderLock(FileStream? file) => _file = file;
 
-    /// <summary>False only when another copy holds the folder; one that cannot be written is reported and let pass.</summary>
+    /// <summary>
+    /// False only when another copy holds the folder; one that cannot be written is reported and let pass.
+    /// </summary>
     public static bool TryAcquire(string folder, [NotNullWhen(true)] out DataFolderLock? held)
     {
         try

@@ -35,7 +35,9 @@ public sealed class Timeline(TimeProvider clock)
         }
     }
 
-    /// <summary>Begins a frame: delivers every tick that has fallen due, in order, and returns the frame's moment.</summary>
+    /// <summary>
+    /// Begins a frame: delivers every tick that has fallen due, in order, and returns the frame's moment.
+    /// </summary>
     internal double Advance()
     {
         var frameStart = Elapsed;

@@ -69,7 +69,10 @@ public static class DebugTools
         winSize = new Vector2(720, 340),
         minSize = new Vector2(120, 66),
         outputColor = new OutputColor { Error = Color.Rgb(0xff7a7a) },
-        consoleSkin = Skin with { Toggle = Skin.Toggle with { FontSize = 22, FixedHeight = 48, Padding = new Insets(12) } },
+        consoleSkin = Skin with
+        {
+            Toggle = Skin.Toggle with { FontSize = 22, FixedHeight = 48, Padding = new Insets(12) },
+        },
         buttonStyle = Skin.Button with { Stretches = false },
         scrollViewStyle = Plate with
         {

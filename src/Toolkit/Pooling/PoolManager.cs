@@ -72,8 +72,9 @@ public sealed class PoolManager : IPoolManager
     {
         foreach (var entry in preloadData)
         {
+            var heap = moveToHeap ? _poolHeap : null;
             StackOf(entry.Original, entry.Capacity, entry.ObjectCount)
-                .FillUpTo(entry.ObjectCount, moveToHeap ? _poolHeap : null, addDontDestroyOnLoad, moveToScrapyardLocation);
+                .FillUpTo(entry.ObjectCount, heap, addDontDestroyOnLoad, moveToScrapyardLocation);
             yield return null;
         }
     }

@@ -29,9 +29,13 @@ public class NotificationTests : WorldTest
     [Fact]
     public void TheEndOfSummerTimeDoesNotMoveAReminderIntoTheNight()
     {
-        var zone = TimeZoneInfo.FindSystemTimeZoneById("Europe/Berlin");
+        static TimeZoneInfo.TransitionTime On(int month, int day) =>
+            TimeZoneInfo.TransitionTime.CreateFixedDateRule(new DateTime(1, 1, 1, 3, 0, 0), month, day);
+        var summer = TimeZoneInfo.AdjustmentRule.CreateAdjustmentRule(
+            DateTime.MinValue, DateTime.MaxValue.Date, TimeSpan.FromHours(1), On(3, 31), On(10, 27));
+        var zone = TimeZoneInfo.CreateCustomTimeZone("Test", TimeSpan.Zero, "", "", "", [summer]);
         Sim.Host.Clock.SetLocalTimeZone(zone);
-        Sim.Host.Clock.SetUtcNow(new DateTimeOffset(2030, 10, 26, 22, 0, 0, TimeSpan.FromHours(2)).ToUniversalTime());
+        Sim.Host.Clock.SetUtcNow(new DateTimeOffset(2030, 10, 26, 22, 0, 0, TimeSpan.Zero));
 
         _manager.CreateNotification(Notification(60));
 

@@ -11,7 +11,9 @@ public sealed class SoundClip
     private SampleStore? _store;
     private Task? _decoding;
 
-    /// <summary>A clip of the Ogg Vorbis file that <paramref name="open"/> opens, on any thread, as a seekable stream.</summary>
+    /// <summary>
+    /// A clip of the Ogg Vorbis file that <paramref name="open"/> opens, on any thread, as a seekable stream.
+    /// </summary>
     public SoundClip(string name, Func<Stream> open)
     {
         Name = name;
@@ -70,7 +72,9 @@ public sealed class SoundClip
         }
     }
 
-    /// <summary>Decodes the whole clip, once, on a thread of its own so that a busy thread pool cannot delay it.</summary>
+    /// <summary>
+    /// Decodes the whole clip, once, on a thread of its own so that a busy thread pool cannot delay it.
+    /// </summary>
     internal Task Decode()
     {
         var store = Store;
@@ -81,7 +85,9 @@ public sealed class SoundClip
             TaskScheduler.Default);
     }
 
-    /// <summary>A job for another thread that decodes the clip's opening, which gives a later play a head start.</summary>
+    /// <summary>
+    /// A job for another thread that decodes the clip's opening, which gives a later play a head start.
+    /// </summary>
     internal Action HeadDecoder()
     {
         var store = Store;

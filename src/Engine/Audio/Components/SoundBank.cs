@@ -1,6 +1,8 @@
 namespace Tovin.Engine;
 
-/// <summary>Sound groups and playlists that can be played from the moment their node wakes until it is destroyed.</summary>
+/// <summary>
+/// Sound groups and playlists that can be played from the moment their node wakes until it is destroyed.
+/// </summary>
 public sealed class SoundBank : Component
 {
     private IReadOnlyList<MixerGroup> _added = [];
@@ -10,7 +12,9 @@ public sealed class SoundBank : Component
     /// <summary>These stay after the bank is gone, so that the music is not cut off.</summary>
     public IReadOnlyList<Playlist> Playlists { get; set; } = [];
 
-    /// <summary>Holds up the waking frame for a moment, so that a sound played in it does not lose its beginning.</summary>
+    /// <summary>
+    /// Holds up the waking frame for a moment, so that a sound played in it does not lose its beginning.
+    /// </summary>
     public bool IsPlayedAtOnce { get; set; }
 
     protected override void OnWake()

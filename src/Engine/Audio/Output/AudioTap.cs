@@ -1,6 +1,8 @@
 namespace Tovin.Engine;
 
-/// <summary>Listens to a mixer in place of a device. Under a manual clock it hears the same samples on every run.</summary>
+/// <summary>
+/// Listens to a mixer in place of a device. Under a manual clock it hears the same samples on every run.
+/// </summary>
 internal sealed class AudioTap
 {
     private readonly Action<ReadOnlySpan<float>> _listener;

@@ -104,7 +104,8 @@ public class ScrollView : Control, IDragHandler, IWheelHandler
     {
         var hidden = Hidden;
         var overhang = Content.Size - Viewport.Size;
-        var wanted = Vector2.Clamp(hidden - distance, new Vector2(0, MathF.Min(overhang.Y, 0)), new Vector2(Slack.X, overhang.Y));
+        var least = new Vector2(0, MathF.Min(overhang.Y, 0));
+        var wanted = Vector2.Clamp(hidden - distance, least, new Vector2(Slack.X, overhang.Y));
         var move = (hidden - wanted) * new Vector2(Horizontal ? 1 : 0, Vertical ? 1 : 0);
         if (move.LengthSquared() > 1e-4f)
         {

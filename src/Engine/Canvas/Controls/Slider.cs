@@ -1,6 +1,8 @@
 namespace Tovin.Engine;
 
-/// <summary>A value in a range, shown from left to right. With <see cref="Control.Interactable"/> off it is a gauge.</summary>
+/// <summary>
+/// A value in a range, shown from left to right. With <see cref="Control.Interactable"/> off it is a gauge.
+/// </summary>
 public class Slider : Control, IDragHandler
 {
     [Copied]

@@ -1,6 +1,8 @@
 namespace Tovin.Engine;
 
-/// <summary>One line of text, typed at its end. A press gives it the keyboard; Enter or a press elsewhere takes it away.</summary>
+/// <summary>
+/// One line of text, typed at its end. A press gives it the keyboard; Enter or a press elsewhere takes it away.
+/// </summary>
 public class TextInput : Control
 {
     private const double BlinkSeconds = 0.5;

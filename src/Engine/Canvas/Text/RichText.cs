@@ -1,7 +1,8 @@
 namespace Tovin.Engine;
 
 /// <summary>One character of a text with the markup that applies to it.</summary>
-internal readonly record struct StyledCharacter(char Character, Color? Color, bool IsBold, bool IsUnderlined, string? Link);
+internal readonly record struct StyledCharacter(
+    char Character, Color? Color, bool IsBold, bool IsUnderlined, string? Link);
 
 /// <summary>Reads the tags b, u, color=#rrggbb and link=id. Anything else in angle brackets is ordinary text.</summary>
 internal static class RichText

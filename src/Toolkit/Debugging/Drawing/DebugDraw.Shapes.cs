@@ -109,8 +109,10 @@ public partial class DebugDraw
         }
     }
 
-    public void BoxCollider(Collider collider) =>
-        Box(collider.Node.Position, collider.Node.Rotation, new(collider.Center, collider.Size * collider.Node.LocalScale));
+    public void BoxCollider(Collider collider) => Box(
+        collider.Node.Position,
+        collider.Node.Rotation,
+        new Box(collider.Center, collider.Size * collider.Node.LocalScale));
 
     public void SphereCollider(Collider collider) => Sphere(CenterOf(collider), collider.Node.Rotation, collider.Radius);
 

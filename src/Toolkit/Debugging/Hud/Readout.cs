@@ -31,7 +31,11 @@ public abstract class Readout(int windowId, string title, Rect initialRect) : Hu
 
     protected override void OnGui(Gui gui)
     {
-        labelStyle ??= hudMenu.menuSkin.Label with { Alignment = Tovin.Engine.Anchor.Center, FontSize = hudMenu.Scale(50) };
+        labelStyle ??= hudMenu.menuSkin.Label with
+        {
+            Alignment = Tovin.Engine.Anchor.Center,
+            FontSize = hudMenu.Scale(50),
+        };
         gui.Scale = new Vector2(HUDMenu.ratioX, HUDMenu.ratioY);
         windowRect = gui.Window(windowId, windowRect, _ => DrawFigure(gui, labelStyle), title, hudMenu.menuSkin.Window);
     }
