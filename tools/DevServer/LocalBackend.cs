@@ -90,7 +90,7 @@ public sealed class LocalBackend : IDisposable
     private WebApplication BuildApp()
     {
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
-        builder.Services.AddRoutingCore().AddSingleton<IHostLifetime, OwnedLifetime>();
+        builder.Services.AddRouting().AddSingleton<IHostLifetime, OwnedLifetime>();
         builder.WebHost.UseKestrelCore().ConfigureKestrel(
             kestrel => kestrel.Listen(IPAddress.Loopback, _options.Port, listen => listen.UseHttps(_certificate)));
         return builder.Build();
