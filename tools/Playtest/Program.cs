@@ -22,6 +22,7 @@ internal static class Program
         };
         var minutes = new Option<double>("--minutes") { Description = "Minutes of mischief.", DefaultValueFactory = _ => 30 };
         var visit = new Option<int?>("--visit") { Description = "Replay only this visit, and print every deed." };
+        var online = new Option<bool>("--online") { Description = "With sign-in, ads and promos from a local backend." };
         return new RootCommand("Plays Tunewick on a manual clock, through pointer and key events alone.")
         {
             Verb(
@@ -37,8 +38,9 @@ internal static class Program
             Verb(
                 "monkey",
                 "Plays like a toddler, and checks that the game stays playable and loses nothing.",
-                [seed, minutes, visit],
-                given => Monkey.Run(given.GetValue(seed), given.GetValue(minutes), given.GetValue(visit))),
+                [seed, minutes, visit, online],
+                given => Monkey.Run(
+                    given.GetValue(seed), given.GetValue(minutes), given.GetValue(visit), given.GetValue(online))),
             Verb("bench", "Measures speed and timing.", [], _ => Bench.Run()),
         }.Parse(args).Invoke();
     }

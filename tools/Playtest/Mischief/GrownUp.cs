@@ -12,16 +12,22 @@ internal sealed class GrownUp(Player player, View view, Random random)
     /// <summary>How long two screens may show together while one replaces the other.</summary>
     private const double LongestChange = 3;
 
+    /// <summary>The ways out of ads and sign-in windows.</summary>
+    private static readonly string[] Dismissals = ["Close", "Back", "CONSENT_DECLINE", "POPUP_OK", "SIGNIN_DELETE_CANCEL"];
+
     private Drummer? _drummer;
     private double _nextTap;
+    private bool _isShortOfCoins;
     private double? _disorderSince;
 
     /// <summary>What to open on the map; a story level unless said otherwise.</summary>
     private Func<Node, bool>? _wish;
 
-    private ZizOver? Song => view.Hub!.Game is ZizOver { IsRunning: true } song ? song : null;
+    private ZizOver? Song => view.Hub?.Game is ZizOver { IsRunning: true } song ? song : null;
 
     private bool IsOnMap => view.Panels is [var only] && only.Get<MainWindow>() is not null && !view.IsCovered;
+
+    public void StartTheGame() => GoUntil(() => view.Hub is not null, "the game to start");
 
     /// <summary>Starts a song, plays it to its end and goes on to the map, where the back key must work.</summary>
     public void PlayASong()
@@ -31,11 +37,10 @@ internal sealed class GrownUp(Player player, View view, Random random)
         GoUntil(() => view.Front?.Get<PrepareScreen>() is not null && !view.IsCovered, "the pre-level screen");
         GoUntil(() => Song is { IsPlaying: true, IsPaused: false } && !view.IsCovered, "a song to start");
         GoUntil(() => view.Front?.Get<RewardScreen>() is not null, "the song to end");
-        GoUntil(() => IsOnMap, "the map");
-        player.Run(1);
+        GoUntil(() => IsOnMap && !view.IsOverlaid, "the map");
         player.Press(Key.Escape);
         GoUntil(() => view.Front?.Get<ConfirmWindow>() is not null, "the question whether to quit", limit: 0.5);
-        GoUntil(() => IsOnMap && Time.Scale == 1, "the map again", limit: 5);
+        GoUntil(() => IsOnMap && Time.Scale == 1, "the map again");
     }
 
     /// <summary>Leads to where the next burst begins, since a toddler alone seldom gets to the end of a song.</summary>
@@ -86,9 +91,10 @@ internal sealed class GrownUp(Player player, View view, Random random)
         var screens = view.Panels.FindAll(panel =>
             panel.Get<MainWindow>() is not null || panel.Get<BriefingScreen>() is not null || panel.Get<SettingsWindow>() is not null
             || panel.Get<BasePrepareScreen>() is not null || panel.GetInChildren<ZizOver>() is not null);
-        var isBandAstray = view.Hub!.Game is { IsPlaying: true, IsRunning: false }
+        var isBandAstray = view.Hub?.Game is { IsPlaying: true, IsRunning: false }
             || (IsOnMap && player.World.Mixer.Voices.Any(voice => voice.Group?.Bus?.Name == BaseGame.GameplayBus));
-        if (screens.Count == 1 && !isBandAstray && (Time.Scale == 1 || Song is { IsPaused: true } || view.Front != screens[0]))
+        var isTimeAstray = Time.Scale != 1 && Song is not { IsPaused: true };
+        if ((screens.Count == 1 && !isBandAstray && !isTimeAstray) || view.Hub is null || view.IsOverlaid)
         {
             _disorderSince = null;
         }
@@ -102,16 +108,19 @@ internal sealed class GrownUp(Player player, View view, Random random)
     {
         _drummer = Song is { IsPlaying: true } song ? _drummer ?? new Drummer(player, song) : null;
         _drummer?.Act();
-        if (Time.RealNow >= _nextTap && view.Front is { } panel)
+        if (Time.RealNow >= _nextTap)
         {
             _nextTap = Time.RealNow + SecondsBetweenTaps;
-            if (ObviousControl(panel) is { } control)
+            if ((Dismissal() ?? (view.Front is { } panel ? ObviousControl(panel) : null)) is { } control)
             {
                 view.Note($"grown-up taps {control.Name}");
                 player.Tap(control);
             }
         }
     }
+
+    private Node? Dismissal() => player.World.Scenes.FindAll<Control>()
+        .Find(control => Dismissals.Contains(control.Name) && View.IsForeign(control.Node) && player.CanTap(control.Node))?.Node;
 
     private Node? ObviousControl(Node panel)
     {
@@ -126,9 +135,18 @@ internal sealed class GrownUp(Player player, View view, Random random)
 
         if (panel.Get<PrepareScreen>() is { } screen)
         {
-            return Journey.WantedCell(screen) is { } cell && (cell.IsAvailable || CanBuy(cell))
+            var cells = screen._focusFader.Active ? panel.GetAllInChildren<CustomizationBlockItem>() : [];
+
+            // With nothing to put in a slot the level cannot be played yet; coins are to be had in the first one.
+            if (cells.Count > 0 && !cells.Exists(CanHave))
+            {
+                _isShortOfCoins = true;
+                return First("Map");
+            }
+
+            return Journey.WantedCell(screen) is { } cell && CanHave(cell)
                 ? InReach(cell.Node)
-                : First("Next") ?? InReach(panel.GetAllInChildren<CustomizationBlockItem>().Find(other => other.IsAvailable)?.Node);
+                : First("Next") ?? InReach(cells.Find(CanHave)?.Node);
         }
 
         return panel.Get<PauseScreen>() is not null ? First("Play")
@@ -136,13 +154,14 @@ internal sealed class GrownUp(Player player, View view, Random random)
             : First("No", "Pay", "Close", "Skip", "Next", "Replay");
     }
 
-    private bool CanBuy(CustomizationBlockItem cell) =>
-        cell.ItemInfo is { IsForSale: true } item && item.Cost <= player.Progress.SoftAmount;
+    private bool CanHave(CustomizationBlockItem cell) =>
+        cell.IsAvailable || (cell.ItemInfo is { IsForSale: true } item && item.Cost <= player.Progress.SoftAmount);
 
     private Node? StoryLevel(Node map)
     {
         var open = map.GetAllInChildren<MainWindowLevelButton>()
-            .FindAll(level => level is { IsInteractable: true, ButtonStatus: not MainWindowLevelButton.Status.Closed });
+            .FindAll(level => level is { IsInteractable: true, ButtonStatus: not MainWindowLevelButton.Status.Closed })
+            .FindAll(level => !_isShortOfCoins || level.ButtonIndex == 1);
         return InReach((open.FindLast(level => player.CanTap(level.Node)) ?? open.LastOrDefault())?.Node);
     }
 

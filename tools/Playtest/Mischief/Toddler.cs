@@ -45,7 +45,7 @@ internal sealed class Toddler(Player player, View view, Random random, HashSet<s
         var calm = Any([0.3, 1, 1]);
         for (var end = Time.RealNow + seconds; Time.RealNow < end && !World.IsQuitRequested;)
         {
-            panelsSeen.UnionWith(view.Panels.Select(panel => panel.Name));
+            panelsSeen.UnionWith(view.Names);
             Any(deeds)();
 
             // Often the next deed falls into the same frame, or into the move that this one has begun.

@@ -1,3 +1,4 @@
+using Tovin.DevServer;
 using Tovin.Tunewick.Data;
 
 namespace Tovin.Playtest;
@@ -32,7 +33,7 @@ internal sealed class Visit(int seed, Dictionary<string, string> save, int[] bur
 
     /// <exception cref="TimeoutException">The game is stuck.</exception>
     /// <exception cref="InvalidDataException">An item or a star is lost.</exception>
-    public void Play()
+    public void Play(LocalBackend? server)
     {
         while (Bursts < burstSeconds.Length || _isCheckDue)
         {
@@ -42,6 +43,7 @@ internal sealed class Visit(int seed, Dictionary<string, string> save, int[] bur
                 device.Settings.SetString(key, value);
             }
 
+            server?.Connect(device);
             Trace.Add($"start {++Starts}");
             GameApp.Play(device, PlayUntilRestart);
             _save = _wasKilled ? _save : SavedStages.Copy(device.Settings);
@@ -56,7 +58,7 @@ internal sealed class Visit(int seed, Dictionary<string, string> save, int[] bur
         _wasKilled = false;
         try
         {
-            player.RunUntil(() => view.Hub is not null);
+            grownUp.StartTheGame();
             CountPossessions(player.Progress);
             do
             {

@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Text;
+using Tovin.DevServer;
 
 namespace Tovin.Playtest;
 
@@ -10,8 +11,9 @@ internal static class Monkey
 
     /// <param name="minutes">The toddler's own game time; the checks between her bursts come on top.</param>
     /// <param name="onlyVisit">Replays this one visit, and prints all that happened in it.</param>
-    public static MonkeyReport Run(int seed, double minutes, int? onlyVisit)
+    public static MonkeyReport Run(int seed, double minutes, int? onlyVisit, bool isOnline)
     {
+        using var server = isOnline ? PushyServer() : null;
         var random = new Random(seed);
         var stages = SavedStages.Make();
         var report = new MonkeyReport();
@@ -25,7 +27,7 @@ internal static class Monkey
             left -= lengths.Sum();
             if (onlyVisit is null || onlyVisit == number)
             {
-                var failure = Try(visit.Play);
+                var failure = Try(() => visit.Play(server));
                 report.Add(visit, failure);
                 everything.AppendJoin('\n', visit.Trace);
                 if (failure is not null || onlyVisit is not null)
@@ -39,6 +41,12 @@ internal static class Monkey
         report.Digest = Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes($"{everything}")))[..12];
         return report;
     }
+
+    private static LocalBackend PushyServer() => new()
+    {
+        Ads = { IsOn = true, FirstTimer = 15, RegularTimer = 45 },
+        Promo = { IsOn = true, FirstTimer = 25, RegularTimer = 55 },
+    };
 
     private static Exception? Try(Action play)
     {
