@@ -64,6 +64,19 @@ public sealed class PauseTests
         });
 
     [Fact]
+    public void ASongThatBeginsWhileTheWindowIsMinimisedWaitsForThePlayer() => FromMap((game, hub) =>
+    {
+        StartLoadingSong(game, hub);
+        game.World.Post(new InputEvent.Background(true));
+        game.Run(10);
+        Assert.True(hub.Game is { IsPlaying: true, IsPaused: true });
+
+        game.World.Post(new InputEvent.Background(false));
+        game.Tap("Play");
+        game.RunUntil(() => !hub.Game.IsPaused, limit: 3.1);
+    });
+
+    [Fact]
     public void AReplayFromTheResultCanBePausedAndLeft() => InSong((game, hub) =>
     {
         game.RunUntil(() => hub._dailyRewardScreen.IsRunning, limit: 180);
@@ -97,11 +110,16 @@ public sealed class PauseTests
         Assert.False(game.World.IsQuitRequested);
     });
 
-    private static void InSong(Action<Player, GameplayInterface> story) => FromMap((game, hub) =>
+    private static void StartLoadingSong(Player game, GameplayInterface hub)
     {
         game.Progress.CurrentLevel = Player.Resolve<ZizoverConfig>().Combiners.OfType<DailyLevel>().First();
         hub.OpenPrepareScreen(closeCurrent: true, closeCurrentDelay: 0, currentAnimLast: false);
         game.Tap("Next");
+    }
+
+    private static void InSong(Action<Player, GameplayInterface> story) => FromMap((game, hub) =>
+    {
+        StartLoadingSong(game, hub);
         game.RunUntil(() => hub.Game is { IsPlaying: true });
         game.WaitUntilUncovered();
         Assert.DoesNotContain(game.World.Mixer.Voices, voice => voice.Clip.Name is "Map" or "Prepare");

@@ -20,6 +20,8 @@ public sealed partial class GameplayInterface : Interface
 
     public ScreenManager ScreenManager { get; set; } = null!;
 
+    private bool IsSongPlaying => Game is { IsPlaying: true } and not FreeGame;
+
     /// <summary>The name of a song's stage set.</summary>
     public string GetSceneForSong(SongId songId) => songId switch
     {
@@ -95,13 +97,22 @@ public sealed partial class GameplayInterface : Interface
         _settingsWindow.Construct();
     }
 
+    protected override void OnFrame()
+    {
+        // A minimised window runs on, so a song can begin after the app pause that the loading screen had us ignore.
+        if (World.Current.IsInBackground && IsSongPlaying && !Game!.IsPaused && !UIController.IsShowLoadingScreen)
+        {
+            OnPauseApp(true);
+        }
+    }
+
     protected override void OnAppPause(bool isPaused)
     {
         Log.Info($"#@_OnApplicationPause {isPaused}");
 
         // The pause panel hides itself even when no song is playing, as in an outro, and must come back then too.
         var hasPausePanel = _wasPauseOpenInBackground || ScreenManager.HasOpenedWindows(_pauseScreen);
-        if ((hasPausePanel || Game is { IsPlaying: true } and not FreeGame) && !UIController.IsShowLoadingScreen)
+        if ((hasPausePanel || IsSongPlaying) && !UIController.IsShowLoadingScreen)
         {
             OnPauseApp(isPaused);
         }
