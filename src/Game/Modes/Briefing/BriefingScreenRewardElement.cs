@@ -31,5 +31,8 @@ public class BriefingScreenRewardElement : SceneObject
                 _image.Sprite = displayActiveIcons ? template?.SpriteForPanel : template?.LockedSpriteForPanel;
                 break;
         }
+
+        // A stored reward may name a picture or an item that is gone, and an image with no sprite is a white box.
+        _image.Enabled = _image.Sprite is not null;
     }
 }

@@ -87,12 +87,14 @@ public class DailyLevel : AbstractLevel
 
     public override void Init()
     {
-        if (Configs.Count == 0)
+        base.Init();
+
+        // None have been drawn yet, or those that were stored are gone.
+        if (TapMaps.Count == 0)
         {
             GenerateTapmaps();
+            base.Init();
         }
-
-        base.Init();
 
         // All maps share the beat of the finest one; a map charted half as finely gets a rest after each element.
         var most = TapMaps.Select(map => map.Elements.Count).DefaultIfEmpty().Max();
@@ -112,6 +114,7 @@ public class DailyLevel : AbstractLevel
         var random = World.Current.Random;
         var mapsOfSong = World.Current.Resources.List(TapMap.Folder)
             .Count(path => Path.GetFileName(path).StartsWith($"{SongId}_A_", StringComparison.Ordinal));
+        Configs.Clear();
         for (var left = random.Next(4, 7); left > 0; left--)
         {
             Configs.Add($"{SongId}_{(Zones)random.Next(0, 4)}_{random.Next(1, Math.Max(2, mapsOfSong - 1))}");

@@ -22,7 +22,8 @@ public class SceneLevel : AbstractLevel
     internal override bool IsSound =>
         base.IsSound
         && ShowCustomizationBlockIndexArray.Length == 3
-        && PostCompleteDialogs.Concat<object>(Requirements).Concat(Rewards).All(record => record is not null);
+        && PostCompleteDialogs.Concat<object>(Requirements).Concat(Rewards).All(record => record is not null)
+        && Requirements.TrueForAll(requirement => Enum.IsDefined(requirement.Slot));
 
     public override void InitAfterInjected(AbstractLevel level)
     {

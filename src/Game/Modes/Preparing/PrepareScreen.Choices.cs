@@ -53,7 +53,7 @@ public partial class PrepareScreen
 
         _slider.Node.Active = true;
         _step = Math.Max(0, _sceneLevel.Dialogs.Count - 1);
-        if (_step == _levelSlot.Step && Requirements.Count > 2)
+        if (_step == _levelSlot.Step && CanBeChosen(2))
         {
             ShowCustomizationStep(2);
             RecoverySelectedItemCustomization();
@@ -169,6 +169,10 @@ public partial class PrepareScreen
             .FirstOrDefault(item => item is not null && item.Type == type);
     }
 
+    /// <summary>A stored level may ask for an item that the catalogue no longer has; there is no shop for that.</summary>
+    private bool CanBeChosen(int index) =>
+        Requirements.ElementAtOrDefault(index) is { } requirement && ItemsConfig.GetItemInfo(requirement.Item) is not null;
+
     private IEnumerable<ItemInfo> CandidatesFor(Requirement requirement)
     {
         if (ItemsConfig.GetItemInfo(requirement.Item) is not { } wanted)
@@ -199,6 +203,7 @@ public partial class PrepareScreen
         {
             var template = MovableObjectSpawner.FindSpawnObject(requirement.Item) as MovableObject;
             _requirementImages[index].Sprite = template?.SpriteForPanel;
+            _requiremenToggles[index].Node.Active = template is not null;
             if (requirement.IsSatisfied || isChosen)
             {
                 _requiremenToggles[index].isOn = requirement.IsSatisfied;

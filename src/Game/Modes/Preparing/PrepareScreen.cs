@@ -196,7 +196,7 @@ public partial class PrepareScreen : BasePrepareScreen
     private void GoToDialog(int step)
     {
         _step = step;
-        if (Array.IndexOf(CustomizationDialogs, step) is >= 0 and var index && index < Requirements.Count)
+        if (Array.IndexOf(CustomizationDialogs, step) is var index && CanBeChosen(index))
         {
             ShowCustomizationStep(index);
             RecoverySelectedItemCustomization();

@@ -17,7 +17,7 @@ public sealed partial class GameplayInterface
         {
             slot.CustomizationSlotId = TakeAny(freeIds);
             slot.Accept(Spawn(characters.First(girl => girl.Name.Contains($"{slot.CustomizationSlotId}")).Name));
-            if (slot.InstrSlot.AttachedInstrument is null)
+            if (slot.InstrSlot.AttachedInstrument is null && freeInstruments.Count > 0)
             {
                 slot.InstrSlot.Accept(Spawn(TakeAny(freeInstruments).ItemId));
                 slot.InstrSlot.PlayAmination();
