@@ -47,13 +47,18 @@ public partial class FreeGameScreen
     public void SelectSlot(int index)
     {
         Focus(_customiseStage, slots, index);
-        var prefix = slots[index].CustomizationSlotId switch
+        switch (slots[index].CustomizationSlotId)
         {
-            CustomizationSlotIds.Npc => "NPC_",
-            CustomizationSlotIds.TypeScene => "SCENE_",
-            var decor => decor.ToString(),
-        };
-        FillShop(prefix, _customizationItemsContainerStage, [slots[index]]);
+            case CustomizationSlotIds.Npc:
+                ShopNpcShow();
+                break;
+            case CustomizationSlotIds.TypeScene:
+                ShopSceneShow();
+                break;
+            case var decor:
+                ShopSceneDecorShow(decor);
+                break;
+        }
     }
 
     public void NextSlot() => StepBy(1);
@@ -65,6 +70,12 @@ public partial class FreeGameScreen
     public void ShopClothShow() => CustomizationGirl(ItemType.Outfit);
 
     public void ShopHatShow() => CustomizationGirl(ItemType.Hair);
+
+    public void ShopNpcShow() => FillStageShop("NPC_");
+
+    public void ShopSceneShow() => FillStageShop("SCENE_");
+
+    public void ShopSceneDecorShow(CustomizationSlotIds slotIds) => FillStageShop(slotIds.ToString());
 
     public void BackMainPanel()
     {
@@ -115,6 +126,8 @@ public partial class FreeGameScreen
         IEnumerable<SpawnSlot?> inUse = type == ItemType.Instr ? instrSlots : new[] { UserState.SlotFor(type, currentSlot) };
         FillShop(prefix, _customizationItemsContainer, inUse);
     }
+
+    private void FillStageShop(string prefix) => FillShop(prefix, _customizationItemsContainerStage, [currentSlot]);
 
     private void FillShop(string prefix, Node container, IEnumerable<SpawnSlot?> inUse)
     {

@@ -57,8 +57,9 @@ public partial class FreeGameScreen : BasePrepareScreen
         void PlayRecording()
         {
             _recordScreen.Closing -= PlayRecording;
-            if (obj.OrNull()?.Get<SoundPlayer>() is { } player && _recordScreen.GetRecordClip() is { } clip)
+            if (obj.Exists() && _recordScreen.GetRecordClip() is { } clip)
             {
+                var player = obj.Get<SoundPlayer>() ?? obj.Node.Add(new SoundPlayer());
                 player.Clip = clip;
                 player.Play();
             }
@@ -118,6 +119,7 @@ public partial class FreeGameScreen : BasePrepareScreen
         UserState.Save();
         base.OnDisable();
         ShowPanel(_girlsPanel);
+        MoveGirlsTo(Vector3.Zero);
         _freeGame.PlayCallback -= LoadSlots;
         _freeGame.PlayCallback -= PlaySoundAfterLoadScene;
         foreach (var slot in instrSlots)
