@@ -79,7 +79,7 @@ public class BriefingScreen : SceneObject
 
     protected override void OnFrame()
     {
-        if (World.Current.Input.WasPressed(Key.Escape))
+        if (BackKey.WasPressed)
         {
             ButtonBackClicked();
         }

@@ -16,7 +16,8 @@ public static class StatisticsData
             var seconds = (int)Math.Round((Time.Clock.GetUtcNow() - SessionOrigin).TotalSeconds);
             var microseconds = (int)MathF.Round((float)Time.Now * 1_000_000);
             var chance = world.Random.Next(1_000_000_000);
-            var id = $"{world.Host.SystemLanguage}-{world.Host.Device.SystemFamily}-{seconds:X}-{microseconds:X}-{chance:X}";
+            var system = $"{world.Texts.SystemLanguage}-{world.Host.Device.SystemFamily}";
+            var id = $"{system}-{seconds:X}-{microseconds:X}-{chance:X}";
             Log.Info($"Generated session ID: {id}");
             return id;
         }

@@ -12,13 +12,9 @@ public sealed class DebugPanel : SceneObject, IPressHandler
 
     [Dependency] public UserState UserState { get; private set; } = null!;
 
-    [Dependency] public MovableObjectSpawner Spawner { get; private set; } = null!;
-
     [Dependency] public UIController UiController { get; private set; } = null!;
 
     [Dependency] public ZizoverConfig ZizoverConfig { get; private set; } = null!;
-
-    [Dependency] public IItemsConfig ItemsConfig { get; private set; } = null!;
 
     public void Toggle()
     {
@@ -63,20 +59,7 @@ public sealed class DebugPanel : SceneObject, IPressHandler
         }
     }
 
-    public void OpenAllItems()
-    {
-        foreach (var template in Spawner._objects.Where(item => !item.Name.StartsWith("CHA_", StringComparison.Ordinal)))
-        {
-            template.Init(ItemsConfig.GetItemInfo(template.Name));
-            if (template.ItemInfo is { } info)
-            {
-                info.IsVisibleInCustomizationBlock = true;
-                UserState.OwnedItems.Add(template.Name);
-            }
-        }
-
-        UserState.Save();
-    }
+    public void OpenAllItems() => UserState.OpenAllItems();
 
     public void AddSoft() => UserState.AddSoft(5000);
 
