@@ -8,5 +8,5 @@ internal sealed class KeepsTime : Component
     // Also on enable, so that a musician and its model never differ for a frame.
     protected override void OnEnable() => OnFrame();
 
-    protected override void OnFrame() => Get<Animator>()!.Speed = (float)(Beat.Seconds / SongTempo.BeatSeconds ?? 1);
+    protected override void OnFrame() => Get<Animator>()?.Speed = (float)(Beat.Seconds / SongTempo.BeatSeconds ?? 1);
 }
