@@ -22,8 +22,16 @@ public static partial class Widgets
             Marking(toggle, RoundFace(on, Hue.Mint, size).Named("On")));
 
     /// <summary>A card that is framed and ticked while its toggle is on: one choice of several.</summary>
-    public static RectNode Choice(string name, Toggle toggle, float width, float height, params IEnumerable<Entity?> content) =>
-        Pressable(name, toggle, width, height, new Image(Sprites.Cell), Area("Content", content), Marking(toggle, Selection()));
+    public static RectNode Choice(
+        string name, Toggle toggle, float width, float height, params IEnumerable<Entity?> content) =>
+        Pressable(
+            name,
+            toggle,
+            width,
+            height,
+            new Image(Sprites.Cell),
+            Area("Content", content),
+            Marking(toggle, Selection()));
 
     /// <summary>The frame and tick over a chosen <see cref="Sprites.Cell"/>.</summary>
     public static RectNode Selection() =>

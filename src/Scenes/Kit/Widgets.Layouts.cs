@@ -23,30 +23,13 @@ public static partial class Widgets
         return Arranged("Grid", layout, cell with { X = columns * (cell.X + gap) - gap }, children);
     }
 
-    /// <summary>A column that scrolls; its items go under <paramref name="content"/>.</summary>
-    public static RectNode ScrollList(out RectNode content, float width, float height, float gap = 20) => Scrolling(
-        out content,
-        new StackLayout { IsVertical = true, Spacing = gap, Padding = ListPadding, FitsContent = true },
-        isVertical: true).Sized(width, height);
-
-    public static RectNode ScrollRow(out RectNode content, float width, float height, float gap = 20) => Scrolling(
-        out content,
-        new StackLayout { Spacing = gap, Padding = ListPadding, FitsContent = true },
-        isVertical: false).Sized(width, height);
-
-    /// <summary>Rows of as many cells as fit, scrolling up and down.</summary>
-    public static RectNode ScrollGrid(out RectNode content, float width, float height, Vector2 cell, float gap = 20) => Scrolling(
-        out content,
-        new GridLayout { CellSize = cell, Spacing = new Vector2(gap), Padding = ListPadding, FitsContent = true },
-        isVertical: true).Sized(width, height);
-
-    private static RectNode Scrolling(out RectNode content, Layout layout, bool isVertical)
+    /// <summary>Rows of as many cells as fit, scrolling up and down; they go under <paramref name="content"/>.</summary>
+    public static RectNode ScrollGrid(out RectNode content, float width, float height, Vector2 cell, float gap = 20)
     {
-        content = new RectNode("Content").With(layout)
-            .Pivoted(Anchor.TopLeft)
-            .Spanning(isVertical ? Anchor.TopLeft : Anchor.BottomLeft, isVertical ? Anchor.TopRight : Anchor.TopLeft);
-        var view = new ScrollView { Content = content, Vertical = isVertical, Horizontal = !isVertical };
-        return new RectNode("List").With(view, new Mask(), content);
+        content = new RectNode("Content").Pivoted(Anchor.TopLeft).Spanning(Anchor.TopLeft, Anchor.TopRight).With(
+            new GridLayout { CellSize = cell, Spacing = new Vector2(gap), Padding = ListPadding, FitsContent = true });
+        var view = new ScrollView { Content = content, Vertical = true, Horizontal = false };
+        return new RectNode("List").Sized(width, height).With(view, new Mask(), content);
     }
 
     private static Vector2 Largest(RectNode[] nodes) => nodes.Select(node => node.Size).Aggregate(Vector2.Zero, Vector2.Max);

@@ -12,7 +12,8 @@ namespace Tovin.Scenes.Kit;
 public static partial class Widgets
 {
     /// <summary>An empty rectangle that fills its parent.</summary>
-    public static RectNode Area(string name, params IEnumerable<Entity?> parts) => new RectNode(name).Stretched().With(parts);
+    public static RectNode Area(string name, params IEnumerable<Entity?> parts) =>
+        new RectNode(name).Stretched().With(parts);
 
     /// <summary>A sprite in its own proportions, fitted into a square.</summary>
     public static RectNode Picture(Sprite? sprite, float size) => Picture(sprite, size, size);

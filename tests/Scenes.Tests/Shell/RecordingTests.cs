@@ -31,7 +31,9 @@ public sealed class RecordingTests
         var wav = File.ReadAllBytes(Path.Combine(game.Host.DataFolder, "RecordVoice", "song.wav"));
         Directory.Delete(game.Host.DataFolder, recursive: true);
         const int dataSize = 2 * (3 + 15 * 44100);
-        Assert.Equal((44 + dataSize, 36 + dataSize, dataSize), (wav.Length, BitConverter.ToInt32(wav, 4), BitConverter.ToInt32(wav, 40)));
+        Assert.Equal(
+            (44 + dataSize, 36 + dataSize, dataSize),
+            (wav.Length, BitConverter.ToInt32(wav, 4), BitConverter.ToInt32(wav, 40)));
         Assert.Equal([16384, 32767, -32767, 0], Enumerable.Range(22, 4).Select(i => (int)BitConverter.ToInt16(wav, 2 * i)));
     });
 

@@ -38,7 +38,8 @@ public sealed class ScreenManager : SceneObject
     /// </param>
     /// <param name="closeCurrentDelay">Seconds of game time for which the replaced panel stays.</param>
     /// <param name="currentAnimLast">Draws the replaced panel over the new one while it goes.</param>
-    public void OpenPanel(Animator? anim, bool closeCurrent = true, float closeCurrentDelay = 0, bool currentAnimLast = false)
+    public void OpenPanel(
+        Animator? anim, bool closeCurrent = true, float closeCurrentDelay = 0, bool currentAnimLast = false)
     {
         if (anim is null || (anim == m_Open && anim.GetBool(k_OpenTransitionName)))
         {

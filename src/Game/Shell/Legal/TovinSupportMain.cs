@@ -1,6 +1,6 @@
 namespace TovinSupport;
 
-/// <summary>Works out where the legal pages can be read. The settings window opens the sign-in package's links instead.</summary>
+/// <summary>Where the legal pages can be read. The settings window opens the sign-in package's links instead.</summary>
 public sealed class TovinSupportMain
 {
     public static TovinSupportMain Instance => field ??= new TovinSupportMain();

@@ -2,7 +2,7 @@ using Tovin.Engine.Extensions;
 
 namespace Tovin.UI;
 
-/// <summary>Shows a stage item in a slot of the interface: its prepared picture, or a still copy fitted to the slot's box.</summary>
+/// <summary>Shows a stage item in a slot: its prepared picture, or a still copy fitted to the slot's box.</summary>
 public sealed class CharacterSlotView : Component
 {
     private const float Depth = -50;
