@@ -42,7 +42,7 @@ public sealed class BackendOptionsTests : IDisposable
     {
         if (file is not null)
         {
-            File.WriteAllText(Path.Combine(_folder.Path, "backend.json"), file);
+            File.WriteAllText(_folder.PathOf("backend.json"), file);
         }
 
         LaunchOptions? launched = null;
@@ -51,7 +51,7 @@ public sealed class BackendOptionsTests : IDisposable
             launched = options;
             return 0;
         });
-        command.Parse($"--data-dir \"{_folder.Path}\" {arguments}").Invoke(new InvocationConfiguration { Error = _complaints });
+        command.Parse($"--data-dir \"{_folder.Root}\" {arguments}").Invoke(new InvocationConfiguration { Error = _complaints });
         return launched;
     }
 }

@@ -41,6 +41,7 @@ internal static class Program
                 [seed, minutes, visit, online],
                 given => Monkey.Run(
                     given.GetValue(seed), given.GetValue(minutes), given.GetValue(visit), given.GetValue(online))),
+            Verb("account", "Signs in on six devices, and deletes the account, against a local backend.", [], _ => AccountStory.Run()),
             Verb("bench", "Measures speed and timing.", [], _ => Bench.Run()),
         }.Parse(args).Invoke();
     }

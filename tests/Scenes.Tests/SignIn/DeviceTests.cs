@@ -8,13 +8,13 @@ namespace Tovin.Scenes.Tests.SignIn;
 public sealed class DeviceTests : AccountTest
 {
     [Theory]
-    [InlineData("GET /api/login/", Fault.ErrorStatus)]
-    [InlineData("GET /api/login/", Fault.TruncatedJson)]
-    [InlineData("GET /api/login/", Fault.Empty)]
-    public void ADeviceListThatFailsIsShownAsAFailure(string request, Fault fault) => Play((_, visit) =>
+    [InlineData(Fault.ErrorStatus)]
+    [InlineData(Fault.TruncatedJson)]
+    [InlineData(Fault.Empty)]
+    public void ADeviceListThatFailsIsShownAsAFailure(Fault fault) => Play((_, visit) =>
     {
         FillEveryPlace();
-        Server.Faults.Set(request, fault);
+        Server.Faults.Set("GET /api/login/", fault);
         visit.AskForCode();
         visit.TypeRightCode();
         visit.WaitFor(WindowType.Fail);

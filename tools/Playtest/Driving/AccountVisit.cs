@@ -18,7 +18,7 @@ public sealed class AccountVisit(Player player, LocalBackend server)
     public static bool Shows(WindowType type) =>
         World.Current.Scenes.FindAll<WindowPresenter>().Exists(window => window.Type == type && window.IsShown);
 
-    /// <summary>A server on the device's clock, with sign-in on and nothing that would pop up over it.</summary>
+    /// <summary>A server on the device's clock, with the device connected to it.</summary>
     public static LocalBackend ServerFor(HeadlessHost device)
     {
         var server = new LocalBackend(new ServerOptions { Clock = device.Clock });

@@ -1,5 +1,6 @@
 using Tovin.Tunewick;
 using Tovin.Tunewick.Data;
+using static Tovin.Playtest.Checks;
 
 namespace Tovin.Playtest;
 
@@ -66,12 +67,4 @@ internal static class Campaign
             .Concat(progress.PassedLevels.Select(level => $"{level.Name}:{level.StarsNum}"))
             .Concat(progress.LevelStateSlots.SelectMany(arrangement => arrangement.StateSlots).Select(slot => slot.ItemId))
             .Append($"{progress.SoftAmount}"));
-
-    private static void Check(bool holds, string complaint)
-    {
-        if (!holds)
-        {
-            throw new InvalidOperationException(complaint);
-        }
-    }
 }

@@ -28,6 +28,10 @@ internal static class Tour
         });
 
         Visit(NewDevice(), MainRoad);
+
+        var signingIn = AccountVisit.PastFirstSong(NewDevice());
+        using var server = AccountVisit.ServerFor(signingIn);
+        Visit(signingIn, (player, shoot) => AccountTour.Take(player, server, shoot));
         return new { screens = taken.Count, errors = 0 };
     }
 
