@@ -12,7 +12,7 @@ internal static class CodeWindow
 
     public static RectNode Build(ZolvySignInHandlerUI ui, CustomKeyboard keyboard)
     {
-        var cells = Row(22, [.. Enumerable.Range(0, CodeLength).Select(_ => Cell())]).At(0, 242);
+        var cells = Row(22, [.. Enumerable.Range(0, CodeLength).Select(_ => Cell())]).At(0, 238);
         var formatter = new CodeFormatter { _textCells = [.. cells.GetAllInChildren<TextCell>(includeInactive: true)] };
         var countdown = Text("SIGNIN_CODE_TIMER", Theme.Small, ContentWidth, 50).Exposing(out Label time).At(0, FooterY).Inactive();
         var window = ui._notifyWindowHandler._enterCodeWindow = new InputWindowPresenter
@@ -34,7 +34,7 @@ internal static class CodeWindow
             UnseenInput(out formatter._inputField),
             IconButton(Icons.Back, null, Hue.Sky, Theme.SmallButton).Anchored(Anchor.TopLeft, 34, -34)
                 .Exposing(out window._backButton).OnKey(Key.Escape),
-            PhoneText(ui, "SIGNIN_CODE_PROMPT").At(0, 358),
+            PhoneText(ui, "SIGNIN_CODE_PROMPT").At(0, 360),
             cells,
             window._wrongCodeTextTop,
             window._wrongCodeTextBottom,
@@ -49,7 +49,7 @@ internal static class CodeWindow
     private static RectNode Cell()
     {
         var cell = new TextCell { _enabledObject = Area("Reached", new Image(Hue.Violet.Paint(Sprites.Field))) };
-        return Plate(Sprites.Well, 112, 120, cell, cell._enabledObject, Readout(out cell._text, Theme.Heading with { Size = 72 }, 90, 100));
+        return Plate(Sprites.Well, 108, 112, cell, cell._enabledObject, Readout(out cell._text, Theme.Heading with { Size = 72 }, 90, 100));
     }
 
     private static RectNode Complaint(string key) =>

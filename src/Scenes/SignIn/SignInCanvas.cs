@@ -25,7 +25,7 @@ internal static class SignInCanvas
             NoticeWindows.Waiting());
 
         // One shade for all, so that the game does not flash up between two steps.
-        var shade = Area("Shade", new Image { Color = Theme.Dim }, new Group { Alpha = 0 }, new Shade
+        var shade = Area("Shade", new Image { Color = Theme.Dim.WithAlpha(0.82f) }, new Group { Alpha = 0 }, new Shade
         {
             Windows = sheets.GetAllInChildren<WindowPresenter>(includeInactive: true),
         });

@@ -23,7 +23,7 @@ internal static class SignInParts
     {
         window.Type = type;
         window._canvasGroup = new Group { Alpha = 0, Interactable = false, BlocksPointer = false };
-        return Area($"{type}", window, window._canvasGroup).With(parts);
+        return Area($"{type}Window", window, window._canvasGroup).With(parts);
     }
 
     /// <summary>An upright sheet of paper.</summary>
