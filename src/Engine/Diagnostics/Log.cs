@@ -3,10 +3,19 @@ namespace Tovin.Engine;
 /// <summary>The game's log. Any thread may write to it.</summary>
 public static class Log
 {
-    static Log() =>
-        TaskScheduler.UnobservedTaskException += (_, fault) => Exception(fault.Exception, "Unobserved task");
+    static Log() => TaskScheduler.UnobservedTaskException += (_, fault) =>
+    {
+        Unobserved?.Invoke(fault);
+        if (!fault.Observed)
+        {
+            Exception(fault.Exception, "Unobserved task");
+        }
+    };
 
     public static event Action<LogEntry>? Written;
+
+    /// <summary>Lets others in the process claim a faulted task of theirs, by observing it, before it is logged.</summary>
+    public static event Action<UnobservedTaskExceptionEventArgs>? Unobserved;
 
     public static void Info(string message) => Written?.Invoke(new(LogLevel.Info, message));
 

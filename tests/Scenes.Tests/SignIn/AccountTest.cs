@@ -1,6 +1,6 @@
 using Tovin.DevServer;
 using Tovin.Playtest;
-using Tovin.Scenes.Tests.Shell;
+using Tovin.Scenes.Tests.Modes;
 
 namespace Tovin.Scenes.Tests.SignIn;
 
@@ -9,7 +9,7 @@ public abstract class AccountTest : IDisposable
 {
     protected AccountTest() => Server = AccountVisit.ServerFor(Device);
 
-    protected HeadlessHost Device { get; } = ShellStories.AfterTutorial();
+    protected HeadlessHost Device { get; } = new SavedGame().Install();
 
     protected LocalBackend Server { get; }
 

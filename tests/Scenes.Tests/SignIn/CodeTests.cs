@@ -96,6 +96,7 @@ public sealed class CodeTests : AccountTest
         Server.Faults.Clear();
         player.Tap("Account");
         visit.SubmitPhone(Phone);
+        visit.WaitFor(WindowType.EnterOtpCode);
         var faults = Enum.GetValues<Fault>();
         foreach (var fault in faults)
         {

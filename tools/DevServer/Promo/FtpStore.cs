@@ -16,6 +16,15 @@ public sealed class FtpStore : IMembershipProvider, IDisposable
     private readonly IFtpServer _server;
     private int _logins;
 
+    // The library abandons its pending accept when it stops, and a game in this process would log that as its own error.
+    static FtpStore() => Log.Unobserved += fault =>
+    {
+        if (fault.Exception.InnerException?.StackTrace?.Contains(nameof(MultiBindingTcpListener), StringComparison.Ordinal) == true)
+        {
+            fault.SetObserved();
+        }
+    };
+
     internal FtpStore(string serverFolder)
     {
         Root = Directory.CreateDirectory(Path.Combine(serverFolder, "ftp")).FullName;
