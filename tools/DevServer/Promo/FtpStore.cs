@@ -32,6 +32,7 @@ public sealed class FtpStore : IMembershipProvider, IDisposable
             Credentials.Secret(serverFolder, "ftp-password", () => RandomNumberGenerator.GetBytes(16)));
         _services = new ServiceCollection()
             .AddSingleton<IMembershipProvider>(this)
+            .AddSingleton<IFtpControlStreamAdapter, FtpControlStream.Adapter>()
             .Configure<DotNetFileSystemOptions>(options => options.RootPath = Root)
             .Configure<FtpServerOptions>(options => (options.ServerAddress, options.Port) = ($"{IPAddress.Loopback}", 0))
             .AddFtpServer(builder => builder.UseDotNetFileSystem())

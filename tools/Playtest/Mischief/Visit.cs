@@ -58,6 +58,13 @@ internal sealed class Visit(int seed, Dictionary<string, string> save, int[] bur
         _wasKilled = false;
         try
         {
+            // She does not wait for the game to load, either.
+            new Toddler(player, view, _random, Panels).Play(_random.Next(3));
+            if (player.World.IsQuitRequested)
+            {
+                return;
+            }
+
             grownUp.StartTheGame();
             CountPossessions(player.Progress);
             do
