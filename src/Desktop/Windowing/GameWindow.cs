@@ -37,6 +37,9 @@ internal sealed unsafe class GameWindow : IDisposable
         Typefaces = new Typefaces(assets);
         _graphics = new TextureGraphics(_store, art, Typefaces);
         SDL_SetWindowMinimumSize(Handle, 480, 270);
+
+        // In anything narrower the band would not fit on the stage.
+        SDL_SetWindowAspectRatio(Handle, 1.25f, 0);
         SDL_ShowWindow(Handle);
         SDL_StartTextInput(Handle);
         Log.Info($"Window on {SDL_GetCurrentVideoDriver()}, drawn by {_renderer.Name}");
