@@ -28,6 +28,7 @@ internal static class Tour
         });
 
         Visit(NewDevice(), MainRoad);
+        Visit(new SavedGame { Stars = [3, 2, 3, 1] }.Install(NewDevice()), SideRoadsTour.Take);
 
         var signingIn = AccountVisit.PastFirstSong(NewDevice());
         using var server = AccountVisit.ServerFor(signingIn);

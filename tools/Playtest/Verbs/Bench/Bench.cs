@@ -2,7 +2,6 @@ using System.Diagnostics;
 using Tovin.Desktop;
 using Tovin.Spawn;
 using Tovin.Tunewick;
-using Tovin.Tunewick.Data;
 
 namespace Tovin.Playtest;
 
@@ -24,27 +23,18 @@ internal static class Bench
     {
         var display = new OffscreenDisplay();
         var figures = new Dictionary<string, double>();
+        var veteran = new SavedGame { Stars = [.. Enumerable.Repeat(3, HardestLevel)] };
 
-        void FromMap(Action<Player> measure) => GameApp.Play(Veteran(display.CreateHost()), measure);
+        void FromMap(Action<Player> measure) => GameApp.Play(veteran.Install(display.CreateHost()), player =>
+        {
+            player.WaitFor<MainWindow>().UserState.OpenAllItems();
+            measure(player);
+        });
 
         FromMap(player => MeasureFrames(player, StartHardestLevel(player), figures));
         FromMap(player => TimingBench.MeasureSong(player, StartHardestLevel(player), figures));
         FromMap(player => TimingBench.MeasureFreePlay(player, figures));
         return figures.ToDictionary(figure => figure.Key, figure => Math.Round(figure.Value, 3));
-    }
-
-    /// <summary>Gives the device a player who has passed every level and owns every item.</summary>
-    private static HeadlessHost Veteran(HeadlessHost device)
-    {
-        GameApp.Play(device, player =>
-        {
-            player.WaitFor<TutorialZizOver>();
-            var progress = player.Progress;
-            progress.TutorialState = new TutorialState { IsPassed = true, TutorialStep = 4 };
-            progress.PassedLevels = [.. progress.Config.Combiners.Take(HardestLevel).Select(level => new LevelState(level.Name) { StarsNum = 3 })];
-            progress.OpenAllItems();
-        });
-        return device;
     }
 
     private static ZizOver StartHardestLevel(Player player)

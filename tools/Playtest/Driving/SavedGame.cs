@@ -1,14 +1,10 @@
 using System.Text.Json;
-using Tovin.Playtest;
-using Tovin.Scenes.Tests.Shell;
-using Tovin.Tunewick;
 using Tovin.Tunewick.Data;
-using Tovin.UI;
 
-namespace Tovin.Scenes.Tests.Modes;
+namespace Tovin.Playtest;
 
 /// <summary>A device on which somebody has already played, so that a story can begin at the map.</summary>
-internal sealed record SavedGame
+public sealed record SavedGame
 {
     /// <summary>Of each level passed, in order.</summary>
     public int[] Stars { get; init; } = [3, 3, 3];
@@ -32,6 +28,4 @@ internal sealed record SavedGame
         }));
         return host;
     }
-
-    public void Play(Action<Player, GameplayInterface> story) => ShellStories.FromMap(Install(), story);
 }
