@@ -1,3 +1,4 @@
+using Tovin.Playtest;
 using Tovin.Scenes.Tests.Modes;
 using Tovin.UI;
 
