@@ -9,8 +9,8 @@ public sealed class StaleSaveTests
 {
     [Theory]
     [InlineData("""{"OwnedItems":["INSTR_Gone","INSTR_Guitar"],"_currentLevelIndex":99}""")]
-    [InlineData("""{"OwnedItems":[],"_currentLevelIndex":-7}""")]
-    public void TheFirstSongIsPlayedWithWhateverInstrumentsAreLeft(string progress)
+    [InlineData("""{"OwnedItems":[],"_currentLevelIndex":3}""")]
+    public void TheFirstSongIsPlayedWhateverIsStoredAsOwnedOrCurrent(string progress)
     {
         var host = new HeadlessHost();
         host.Settings.SetString("UserState", progress);

@@ -171,10 +171,13 @@ public partial class UserState : IDependent
         LastPlayeLevelIndex = stored.LastPlayeLevelIndex;
         _softAmount = stored._softAmount;
         _currentLevelIndex = stored._currentLevelIndex;
-        if (!Config.IsRebuilding && CurrentLevel is null)
+
+        // The first song is played with its own sounds, which fit no other level.
+        var isFirstSong = TutorialState.TutorialStep == 0;
+        if (!Config.IsRebuilding && (isFirstSong ? CurrentLevel is not { Number: 0 } : CurrentLevel is null))
         {
-            Log.Warning($"[UserState] There is no level at index {_currentLevelIndex}");
-            var number = TutorialState.TutorialStep == 0 ? 0 : 1;
+            Log.Warning($"[UserState] There is no level to go on with at index {_currentLevelIndex}");
+            var number = isFirstSong ? 0 : 1;
             _currentLevelIndex = Math.Max(0, Config.Combiners.FindIndex(level => level.Number == number));
         }
     }
