@@ -39,7 +39,9 @@ public sealed class TokenTests(Backend.Fixture backend) : SignedInTest(backend)
     {
         var limited = "23456".Select(device => LogIn($"{device}")).ToList()[^1];
         Assert.Equal("", limited.refresh);
-        Assert.Equal(["first", "2", "3", "4", "5"], Finish(() => QuillorApi.GetDevices(limited.access, Server.Settings.PackageId)).Read<List<string>>());
+        Assert.Equal(
+            ["first", "2", "3", "4", "5"],
+            Finish(() => QuillorApi.GetDevices(limited.access, Server.Settings.PackageId)).Read<List<string>>());
         Assert.False(Finish(() => QuillorApi.GetSave(limited.access)).IsSuccess);
         Assert.False(Finish(() => QuillorApi.DeleteAccount(limited.access)).IsSuccess);
 
@@ -52,7 +54,9 @@ public sealed class TokenTests(Backend.Fixture backend) : SignedInTest(backend)
     {
         var pair = TokenLifeHelper.GetTokens()!;
         var withAnotherSignature = $"{pair.access![..pair.access!.LastIndexOf('.')]}.{pair.refresh!.Split('.')[2]}";
-        Assert.All([withAnotherSignature, pair.refresh, ""], token => Assert.False(Finish(() => QuillorApi.GetSave(token)).IsSuccess));
+        Assert.All(
+            [withAnotherSignature, pair.refresh, ""],
+            token => Assert.False(Finish(() => QuillorApi.GetSave(token)).IsSuccess));
         Assert.False(Finish(() => QuillorApi.Refresh(pair.access)).IsSuccess);
         Assert.True(Finish(() => QuillorApi.GetSave(pair.access)).IsSuccess);
     }

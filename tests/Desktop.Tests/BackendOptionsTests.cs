@@ -10,14 +10,19 @@ public sealed class BackendOptionsTests : IDisposable
     public void Dispose() => _folder.Dispose();
 
     [Fact]
-    public void WithNoSettingsNothingLeavesTheMachine() => Assert.Same(HttpTransport.Offline, Launch(null, "")!.Backend.Http);
+    public void WithNoSettingsNothingLeavesTheMachine() =>
+        Assert.Same(HttpTransport.Offline, Launch(null, "")!.Backend.Http);
 
     [Fact]
     public void TheCommandLineHoldsOverTheFile()
     {
-        var backend = Launch("""{ "accountHost": "localhost:5443", "store": "Huawei", "buildNumber": 7 }""", "--build-number 8")!.Backend;
+        var backend = Launch(
+            """{ "accountHost": "localhost:5443", "store": "Huawei", "buildNumber": 7 }""",
+            "--build-number 8")!.Backend;
 
-        Assert.Equal(new BackendSettings { AccountHost = "localhost:5443", Store = "Huawei", BuildNumber = 8 }, backend.Settings);
+        Assert.Equal(
+            new BackendSettings { AccountHost = "localhost:5443", Store = "Huawei", BuildNumber = 8 },
+            backend.Settings);
         Assert.NotSame(HttpTransport.Offline, backend.Http);
         Assert.Null(backend.RemoteHost);
     }
@@ -51,7 +56,8 @@ public sealed class BackendOptionsTests : IDisposable
             launched = options;
             return 0;
         });
-        command.Parse($"--data-dir \"{_folder.Root}\" {arguments}").Invoke(new InvocationConfiguration { Error = _complaints });
+        command.Parse($"--data-dir \"{_folder.Root}\" {arguments}")
+            .Invoke(new InvocationConfiguration { Error = _complaints });
         return launched;
     }
 }

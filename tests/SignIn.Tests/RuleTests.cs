@@ -10,7 +10,8 @@ public sealed class RuleTests
     [InlineData("7912", "+7 (912")]
     [InlineData("79123", "+7 (912) 3")]
     [InlineData("89161234567", "+7 (916) 123-45-67")]
-    public void DigitsFillThePhoneMaskAsFarAsTheyGo(string digits, string shown) => Assert.Equal(shown, PhoneNumber.FormatNumber(digits));
+    public void DigitsFillThePhoneMaskAsFarAsTheyGo(string digits, string shown) =>
+        Assert.Equal(shown, PhoneNumber.FormatNumber(digits));
 
     [Theory]
     [InlineData("8 (916) 123-45-67", 11, true, "+79161234567")]
@@ -29,7 +30,10 @@ public sealed class RuleTests
     [InlineData("on", 5, 6, "false", true)]
     [InlineData("on", 4, 6, "true", false)]
     [InlineData("On", 5, 6, "true", false)]
-    public void TheSwitchDecidesForBuildFive(string state, int released, int inReview, string? review, bool isOn) => Assert.Equal(
+    public void TheSwitchDecidesForBuildFive(
+        string state, int released, int inReview, string? review, bool isOn) => Assert.Equal(
         isOn,
-        PreloadService.IsOnFor(5, new PluginSettings { plugin_state = state, released_version = released, review_version = inReview, test_review = review }));
+        PreloadService.IsOnFor(
+            5,
+            new PluginSettings { plugin_state = state, released_version = released, review_version = inReview, test_review = review }));
 }

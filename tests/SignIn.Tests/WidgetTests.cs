@@ -16,7 +16,8 @@ public sealed class WidgetTests : IDisposable
             _headerItem = items[1],
             _assets = [new("a", "", CarouselID.GamesCount), new("b", "", CarouselID.ChannelsCount)],
         };
-        new RectNode("Carousel").With(carousel).With(items.Select((item, i) => new RectNode("Item").At(100 * i, 0).With(item, item._image))).Spawn();
+        new RectNode("Carousel").With(carousel)
+            .With(items.Select((item, i) => new RectNode("Item").At(100 * i, 0).With(item, item._image))).Spawn();
         var arrivals = new List<CarouselID>();
         carousel.PositionChanged += arrivals.Add;
 
@@ -65,7 +66,12 @@ public sealed class WidgetTests : IDisposable
         link.SetOriginalText();
         Assert.Equal("<link=\"support\">One\nTwo</link>", link.Text.Text);
 
-        var composite = new XmlConfigCompositeText { _text = new Label(), _cell = cell, _lineEndCell = cell with { FallbackText = "Three" } };
+        var composite = new XmlConfigCompositeText
+        {
+            _text = new Label(),
+            _cell = cell,
+            _lineEndCell = cell with { FallbackText = "Three" },
+        };
         composite.FillText();
         Assert.Equal("One{end}Two, Three", composite.Text.Text);
     }

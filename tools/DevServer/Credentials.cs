@@ -4,14 +4,17 @@ using System.Security.Cryptography.X509Certificates;
 
 namespace Tovin.DevServer;
 
-/// <summary>The server's secrets: made at its first start and kept in its folder, for their owner's eyes only.</summary>
+/// <summary>
+/// The server's secrets: made at its first start and kept in its folder, for their owner's eyes only.
+/// </summary>
 internal static class Credentials
 {
     public const string PublicCertificateFile = "certificate.pem";
 
     public static X509Certificate2 Certificate(string folder)
     {
-        var certificate = X509CertificateLoader.LoadPkcs12(Secret(folder, "certificate.pfx", SelfSigned), password: null);
+        var certificate =
+            X509CertificateLoader.LoadPkcs12(Secret(folder, "certificate.pfx", SelfSigned), password: null);
         File.WriteAllText(Path.Combine(folder, PublicCertificateFile), certificate.ExportCertificatePem());
         return certificate;
     }

@@ -17,7 +17,8 @@ public sealed class LocalBackend : IDisposable
     public LocalBackend(ServerOptions? options = null)
     {
         _options = options ?? new ServerOptions();
-        Folder = Directory.CreateDirectory(_options.Folder ?? Directory.CreateTempSubdirectory("tunewick-backend-").FullName).FullName;
+        Folder = Directory.CreateDirectory(
+            _options.Folder ?? Directory.CreateTempSubdirectory("tunewick-backend-").FullName).FullName;
         _certificate = Credentials.Certificate(Folder);
         Accounts = new AccountEndpoints(Folder, _options);
         Store = new FtpStore(Folder);
@@ -38,7 +39,10 @@ public sealed class LocalBackend : IDisposable
             Certificate = Path.Combine(Folder, Credentials.PublicCertificateFile),
             PromoCatalog = _options.OffersPopupBundle ? Store.CatalogPath : null,
         }.WithHost(new Uri(_app.Urls.Single()).Authority);
-        File.WriteAllText(SettingsFile, JsonSerializer.Serialize(Settings, new JsonSerializerOptions(JsonSerializerDefaults.Web) { WriteIndented = true }));
+        File.WriteAllText(
+            SettingsFile,
+            JsonSerializer.Serialize(
+                Settings, new JsonSerializerOptions(JsonSerializerDefaults.Web) { WriteIndented = true }));
     }
 
     public string Folder { get; }

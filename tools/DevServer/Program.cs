@@ -11,17 +11,27 @@ internal static class Program
             Description = "The folder for accounts, saves, the certificate and the keys.",
             HelpName = "DIR",
             DefaultValueFactory = _ => new DirectoryInfo(Path.Combine(
-                Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+                Environment.GetFolderPath(
+                    Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
                 "Tunewick.DevServer")),
         };
-        var port = new Option<ushort>("--port") { Description = "The HTTPS port; 0 for any free one.", DefaultValueFactory = _ => 5443 };
+        var port = new Option<ushort>("--port")
+        {
+            Description = "The HTTPS port; 0 for any free one.",
+            DefaultValueFactory = _ => 5443,
+        };
         var lifetime = new Option<uint>("--token-seconds")
         {
             Description = "How long an access token lasts.",
             DefaultValueFactory = _ => (uint)new ServerOptions().AccessLifetime.TotalSeconds,
         };
 
-        var command = new RootCommand("Tunewick's backends on this machine, for development.") { folder, port, lifetime };
+        var command = new RootCommand("Tunewick's backends on this machine, for development.")
+        {
+            folder,
+            port,
+            lifetime,
+        };
         var promo = new PromoOptions();
         foreach (var option in promo.All)
         {
@@ -42,13 +52,15 @@ internal static class Program
         return command.Parse(arguments).InvokeAsync();
     }
 
-    private static async Task<int> Serve(ServerOptions options, Action<LocalBackend> setUp, CancellationToken interrupted)
+    private static async Task<int> Serve(
+        ServerOptions options, Action<LocalBackend> setUp, CancellationToken interrupted)
     {
         try
         {
             using var backend = new LocalBackend(options);
             setUp(backend);
-            Console.WriteLine($"Serving https://{backend.Settings.AccountHost} from {backend.Folder}. Start the game with:");
+            Console.WriteLine(
+                $"Serving https://{backend.Settings.AccountHost} from {backend.Folder}. Start the game with:");
             Console.WriteLine($"  dotnet run --project src/Desktop -c Release -- --backend \"{backend.SettingsFile}\"");
             await Task.Delay(Timeout.Infinite, interrupted).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
             return 0;

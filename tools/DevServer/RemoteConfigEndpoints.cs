@@ -29,7 +29,9 @@ public sealed class RemoteConfigEndpoints
     internal void Map(IEndpointRouteBuilder routes)
     {
         var remote = routes.MapGroup("/api/remoteconfig");
-        remote.MapGet("/{name}", (string name) => Values.TryGetValue(name, out var value) ? Results.Json(value) : Results.NotFound());
+        remote.MapGet(
+            "/{name}",
+            (string name) => Values.TryGetValue(name, out var value) ? Results.Json(value) : Results.NotFound());
         remote.MapGet("/{app}/android/{store}", () => Switch);
         remote.MapPost("/getremote-table/", () => TextSheet);
     }

@@ -2,7 +2,9 @@ using System.Text.RegularExpressions;
 
 namespace QuillorAPI.Utility;
 
-/// <summary>The cloud save on the wire: it looks like flat JSON, but masks quotes and braces and knows no escapes.</summary>
+/// <summary>
+/// The cloud save on the wire: it looks like flat JSON, but masks quotes and braces and knows no escapes.
+/// </summary>
 internal static partial class CloudText
 {
     private const string Quote = "#QuM#";
@@ -14,7 +16,8 @@ internal static partial class CloudText
 
     /// <summary>A pair whose value is cut off is dropped.</summary>
     public static IEnumerable<KeyValuePair<string, string>> Read(string text) =>
-        Pair().Matches(text).Select(pair => KeyValuePair.Create(pair.Groups[1].Value, UnmaskJsonString(pair.Groups[2].Value)));
+        Pair().Matches(text)
+            .Select(pair => KeyValuePair.Create(pair.Groups[1].Value, UnmaskJsonString(pair.Groups[2].Value)));
 
     private static string MaskJsonString(string value) =>
         value.Replace("\"", Quote).Replace("{", OpeningBrace).Replace("}", ClosingBrace);

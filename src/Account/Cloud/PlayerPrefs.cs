@@ -11,12 +11,15 @@ public static class PlayerPrefs
     /// <summary>The cloud save of this sign-in has been seen, so an upload replaces nothing unknown.</summary>
     public static bool IsSynced { get; private set; }
 
-    /// <summary>Counts the downloads that have replaced the store. What was read before the last one is out of date.</summary>
+    /// <summary>
+    /// Counts the downloads that have replaced the store. What was read before the last one is out of date.
+    /// </summary>
     public static int Revision { get; private set; }
 
     public static bool HasKey(string key) => s_prefs.ContainsKey(key);
 
-    public static string GetString(string key, string defaultValue = "") => s_prefs.GetValueOrDefault(key, defaultValue);
+    public static string GetString(string key, string defaultValue = "") =>
+        s_prefs.GetValueOrDefault(key, defaultValue);
 
     public static void SetString(string key, string? value) => s_prefs[key] = value ?? "";
 

@@ -16,7 +16,8 @@ public sealed class Response(TransferResult statusCode, string reasonPhrase, str
 
     public bool IsSuccess => statusCode == TransferResult.Success;
 
-    public string ReadText() => isBase64Encoded ? Encoding.UTF8.GetString(Convert.FromBase64String(body ?? "")) : body ?? "";
+    public string ReadText() =>
+        isBase64Encoded ? Encoding.UTF8.GetString(Convert.FromBase64String(body ?? "")) : body ?? "";
 
     /// <summary>The body as a record, or null when it is anything else.</summary>
     public T? Read<T>() where T : class

@@ -3,7 +3,9 @@ using QuillorAPI.DTO;
 
 namespace QuillorAPI.Program;
 
-/// <summary>The kinds of exchange with the account backend. A failed transfer is a result, never an exception.</summary>
+/// <summary>
+/// The kinds of exchange with the account backend. A failed transfer is a result, never an exception.
+/// </summary>
 public sealed class HttpWebClient(string connectId) : HttpWebBase(connectId)
 {
     public Task<Response> SendStartData(Request request) => Upload(RequestType.POST, request);
@@ -66,7 +68,8 @@ public sealed class HttpWebClient(string connectId) : HttpWebBase(connectId)
         bool api = true,
         Action<float>? progress = null)
     {
-        var transfer = World.Current.Host.Http.Send(CreateWebRequest(GetHttpPath(apiName, apiData, api), type, token, body));
+        var transfer =
+            World.Current.Host.Http.Send(CreateWebRequest(GetHttpPath(apiName, apiData, api), type, token, body));
         await WaitProccessing(transfer, progress);
         TryShowRequestInfo(transfer, apiName);
         return new Response(transfer.Result, transfer.Result.ToString(), transfer.Text, isBase64Encoded: false);

@@ -37,9 +37,11 @@ public static class QuillorApi
         _httpClient = new HttpWebClient(connectId);
     }
 
-    public static async Task<Response> Login(LoginData loginData) => await EnsureInitialize().Login(Json("Login", loginData));
+    public static async Task<Response> Login(LoginData loginData) =>
+        await EnsureInitialize().Login(Json("Login", loginData));
 
-    public static async Task<Response> Regist(string phoneNumber) => await EnsureInitialize().Regist("Registration", phoneNumber);
+    public static async Task<Response> Regist(string phoneNumber) =>
+        await EnsureInitialize().Regist("Registration", phoneNumber);
 
     public static async Task<Response> Regist(RequestHashOtpData data) =>
         await EnsureInitialize().Regist(Json("registration/otphash", data), data.phone);
@@ -58,7 +60,8 @@ public static class QuillorApi
     {
         EnsureInitialize();
         await Task.Yield();
-        var status = TokenLifeHelper.IsTokenAlive(accessToken) ? TransferResult.Success : TransferResult.ConnectionError;
+        var status =
+            TokenLifeHelper.IsTokenAlive(accessToken) ? TransferResult.Success : TransferResult.ConnectionError;
         return new Response(status, "Access Token expired", body: null, isBase64Encoded: false);
     }
 
@@ -91,13 +94,15 @@ public static class QuillorApi
         await EnsureInitialize().SendBackendAnalyticsData(Json("Analytics/events", data));
 
     public static void SetTimespentAllUsers(string appId, ulong minutes) =>
-        SetTimespent("Analytics/timespent-all-users", new TimespentAllUsersData { app_id = appId, minutes = minutes }).Forget();
+        SetTimespent("Analytics/timespent-all-users", new TimespentAllUsersData { app_id = appId, minutes = minutes })
+            .Forget();
 
     public static void SetTimespentAllApp(string? phone, string appId, ulong seconds) => SetTimespent(
         "Analytics/timespent-user-app",
         new TimespentUserAllAppData { phone = phone, app_id = appId, seconds = seconds }).Forget();
 
-    private static async Task SetTimespent(string apiName, object data) => await EnsureInitialize().SetTimespent(Json(apiName, data));
+    private static async Task SetTimespent(string apiName, object data) =>
+        await EnsureInitialize().SetTimespent(Json(apiName, data));
 
     private static HttpWebClient EnsureInitialize() =>
         _httpClient ?? throw new InvalidOperationException("QuillorApi is not initialized");

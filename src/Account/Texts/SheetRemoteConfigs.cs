@@ -43,7 +43,9 @@ public static class SheetRemoteConfigs
         foreach (var cells in rows.Skip(1))
         {
             ArgumentOutOfRangeException.ThrowIfGreaterThan(cells.Length, header.Length);
-            items.Add(cells[0], header.Zip(cells).Skip(1).ToDictionary(cell => cell.First.TrimEnd(), cell => cell.Second.TrimEnd()));
+            items.Add(
+                cells[0],
+                header.Zip(cells).Skip(1).ToDictionary(cell => cell.First.TrimEnd(), cell => cell.Second.TrimEnd()));
         }
 
         return items;

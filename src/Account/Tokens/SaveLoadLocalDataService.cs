@@ -9,7 +9,8 @@ public static class SaveLoadLocalDataService
 
     public static bool Has(string saveName) => Secrets.Read(saveName) is not null;
 
-    public static void Save<T>(T obj, string saveName) where T : class => Secrets.Write(saveName, JsonConvert.SerializeObject(obj));
+    public static void Save<T>(T obj, string saveName) where T : class =>
+        Secrets.Write(saveName, JsonConvert.SerializeObject(obj));
 
     public static T? Load<T>(string saveName) where T : class
     {

@@ -24,7 +24,8 @@ public static class TokenLifeHelper
     /// </summary>
     public static bool IsTokenAlive(string? token) =>
         !string.IsNullOrEmpty(token)
-        && DateTimeOffset.FromUnixTimeSeconds(new JsonWebToken(token).GetPayloadValue<long>("exp")) > Time.Clock.GetUtcNow();
+        && DateTimeOffset.FromUnixTimeSeconds(new JsonWebToken(token).GetPayloadValue<long>("exp"))
+            > Time.Clock.GetUtcNow();
 
     /// <summary>Stores a new pair and gives its access token; gives the empty text when the backend refuses.</summary>
     public static async Task<string> GetRefreshedToken(string? refreshToken)
@@ -36,7 +37,8 @@ public static class TokenLifeHelper
             return "";
         }
 
-        var tokens = response.ReadTokens() ?? throw new JsonSerializationException("The refresh reply holds no token pair");
+        var tokens =
+            response.ReadTokens() ?? throw new JsonSerializationException("The refresh reply holds no token pair");
         SaveTokens(tokens);
         return tokens.access!;
     }

@@ -1,6 +1,8 @@
 namespace Tovin.Engine;
 
-/// <summary>For requests that went wrong. With no backend configured there is nothing to expect, so they are only noted.</summary>
+/// <summary>
+/// For requests that went wrong. With no backend configured there is nothing to expect, so they are only noted.
+/// </summary>
 public static class BackendLog
 {
     public static void Error(string message) => Write(LogLevel.Error, message);

@@ -11,7 +11,11 @@ internal static class AccountButtons
 
     public static RectNode Build()
     {
-        var captions = new ZolvyTextButton { _signIn = Caption("SETTINGS_SIGN_IN"), _signedIn = Caption("SETTINGS_ACCOUNT") };
+        var captions = new ZolvyTextButton
+        {
+            _signIn = Caption("SETTINGS_SIGN_IN"),
+            _signedIn = Caption("SETTINGS_ACCOUNT"),
+        };
         var account = WideButton(
             "Account",
             null,
@@ -28,5 +32,6 @@ internal static class AccountButtons
             new DeleteAccountButton { _button = delete.Get<Button>()! });
     }
 
-    private static RectNode Caption(string key) => Text(key, Theme.Caption.On(Hue.Violet), 0, 0).Stretched(new Insets(100, 8, 30, 8));
+    private static RectNode Caption(string key) =>
+        Text(key, Theme.Caption.On(Hue.Violet), 0, 0).Stretched(new Insets(100, 8, 30, 8));
 }

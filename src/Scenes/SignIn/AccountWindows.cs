@@ -11,7 +11,8 @@ internal static class AccountWindows
     public static RectNode Hello(ZolvySignInHandlerUI ui)
     {
         var window = ui._notifyWindowHandler._helloWindow = new HelloWindowPresenter();
-        var start = TextButton("SIGNIN_HELLO_START", null, Hue.Mint, 520, 150, Icons.Play).Exposing(out window._startButton);
+        var start =
+            TextButton("SIGNIN_HELLO_START", null, Hue.Mint, 520, 150, Icons.Play).Exposing(out window._startButton);
 
         // The welcome also follows a start with stored tokens, when there are no settings to lead back to.
         ui._switchOrientationButtons = [window._startButton];
@@ -41,7 +42,8 @@ internal static class AccountWindows
         var choices = Row(
             24,
             TextButton("SIGNIN_DELETE_OK", null, Hue.Coral, 330).Exposing(out window._okButton),
-            TextButton("SIGNIN_DELETE_CANCEL", null, Hue.Mint, 330).Exposing(out window._cancelButton).LeadingBack(ui).OnKey(Key.Escape));
+            TextButton("SIGNIN_DELETE_CANCEL", null, Hue.Mint, 330)
+                .Exposing(out window._cancelButton).LeadingBack(ui).OnKey(Key.Escape));
         ui._analyticsSender._deleteAccountButton = window._okButton;
         return Overlay(
             window,
@@ -49,7 +51,9 @@ internal static class AccountWindows
             Notice("SIGNIN_DELETE_TITLE", Icons.Trash, Hue.Coral, "SIGNIN_DELETE_TEXT", choices));
     }
 
-    /// <summary>Five slots, the outer two beyond the edges, where pictures come and go unseen. The caption hangs below.</summary>
+    /// <summary>
+    /// Five slots, the outer two beyond the edges, where pictures come and go unseen. The caption hangs below.
+    /// </summary>
     private static RectNode Carousel(out ImagesCarousel carousel)
     {
         List<CarouselItemAsset> slides =

@@ -14,13 +14,15 @@ internal static class CodeWindow
     {
         var cells = Row(22, [.. Enumerable.Range(0, CodeLength).Select(_ => Cell())]).At(0, 238);
         var formatter = new CodeFormatter { _textCells = [.. cells.GetAllInChildren<TextCell>(includeInactive: true)] };
-        var countdown = Text("SIGNIN_CODE_TIMER", Theme.Small, ContentWidth, 50).Exposing(out Label time).At(0, FooterY).Inactive();
+        var countdown =
+            Text("SIGNIN_CODE_TIMER", Theme.Small, ContentWidth, 50).Exposing(out Label time).At(0, FooterY).Inactive();
+        countdown.Add(new TextPlaceholder { _text = time, _placeholderText = "time" });
         var window = ui._notifyWindowHandler._enterCodeWindow = new InputWindowPresenter
         {
             _keyboard = keyboard,
             _codeFormatter = formatter,
             _enterCodeShaking = new EnterCodeShaking { _rectTransform = cells, _amplitude = 28, _duration = 0.3f },
-            _repeatCodeTimer = new TextTimer { _timePlaceholder = countdown.Add(new TextPlaceholder { _text = time, _placeholderText = "time" }) },
+            _repeatCodeTimer = new TextTimer { _timePlaceholder = countdown.Get<TextPlaceholder>()! },
             _wrongCodeTextTop = Complaint("SIGNIN_CODE_WRONG"),
             _wrongCodeTextBottom = Complaint("SIGNIN_CODE_WRONG_OR_RESEND"),
         };
@@ -41,7 +43,8 @@ internal static class CodeWindow
             Keypad.CornerButton("Done", Icons.Check).Exposing(out window._continueButton).LeadingBack(ui).Inactive(),
             new SubmitInputButton { _inputFieldFormatting = formatter, _button = window._continueButton, _enableObject = true },
             countdown,
-            LinkButton("SIGNIN_CODE_RESEND", null, 560).Exposing(out window._sendRepeatCodeButton).At(0, FooterY).Inactive());
+            LinkButton("SIGNIN_CODE_RESEND", null, 560)
+                .Exposing(out window._sendRepeatCodeButton).At(0, FooterY).Inactive());
         ui._enterCodeContinueButton = window._continueButton;
         return Overlay(window, WindowType.EnterOtpCode, sheet);
     }
@@ -49,7 +52,13 @@ internal static class CodeWindow
     private static RectNode Cell()
     {
         var cell = new TextCell { _enabledObject = Area("Reached", new Image(Hue.Violet.Paint(Sprites.Field))) };
-        return Plate(Sprites.Well, 108, 112, cell, cell._enabledObject, Readout(out cell._text, Theme.Heading with { Size = 72 }, 90, 100));
+        return Plate(
+            Sprites.Well,
+            108,
+            112,
+            cell,
+            cell._enabledObject,
+            Readout(out cell._text, Theme.Heading with { Size = 72 }, 90, 100));
     }
 
     private static RectNode Complaint(string key) =>

@@ -17,7 +17,8 @@ internal static class Keypad
         var keys = new RectNode("Keys").At(0, SheetY).With(new PopIn())
             .With(Enumerable.Range(1, 9).Select(digit => Digit(digit).InCell((digit - 1) % 3, (digit - 1) / 3)))
             .With(
-                Key("Backspace", KeyCode.Backspace, Hue.Stone, Glyph(Icons.Backspace, 64, Color.White)).InCell(0, LastRow),
+                Key("Backspace", KeyCode.Backspace, Hue.Stone, Glyph(Icons.Backspace, 64, Color.White))
+                    .InCell(0, LastRow),
                 Digit(0).InCell(1, LastRow));
         keyboard = new CustomKeyboard { _buttons = [.. keys.GetAllInChildren<KeyboardButton>(includeInactive: true)] };
         return Hidden(keyboard, WindowType.Keyboard, keys);
@@ -38,5 +39,6 @@ internal static class Keypad
             .Exposing(out Button button)
             .With(new KeyboardButton { _button = button, _keyCode = code });
 
-    private static RectNode InCell(this RectNode key, int column, int row) => key.At((column - 1) * 228, 70 - row * 118);
+    private static RectNode InCell(this RectNode key, int column, int row) =>
+        key.At((column - 1) * 228, 70 - row * 118);
 }

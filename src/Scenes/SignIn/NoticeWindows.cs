@@ -11,11 +11,18 @@ internal static class NoticeWindows
     public static RectNode Failure(ZolvySignInHandlerUI ui)
     {
         var window = new NotifyWindowPresenter();
-        var ok = TextButton("POPUP_OK", null, Hue.Mint, 330).Exposing(out window._closeButton).LeadingBack(ui).OnKey(Key.Escape).OnKey(Key.Enter);
-        return Overlay(window, WindowType.Fail, Dimmer(), Notice("SIGNIN_FAIL_TITLE", Icons.Alert, Hue.Sunshine, "SIGNIN_FAIL_TEXT", ok));
+        var ok = TextButton("POPUP_OK", null, Hue.Mint, 330)
+            .Exposing(out window._closeButton).LeadingBack(ui).OnKey(Key.Escape).OnKey(Key.Enter);
+        return Overlay(
+            window,
+            WindowType.Fail,
+            Dimmer(),
+            Notice("SIGNIN_FAIL_TITLE", Icons.Alert, Hue.Sunshine, "SIGNIN_FAIL_TEXT", ok));
     }
 
-    /// <summary>It has no button: it goes when the connection is back, and would return within a second if closed.</summary>
+    /// <summary>
+    /// It has no button: it goes when the connection is back, and would return within a second if closed.
+    /// </summary>
     public static RectNode Offline(ZolvySignInHandlerUI ui)
     {
         var window = ui._notifyWindowHandler._noEnternetWindow = new NotifyWindowPresenter();

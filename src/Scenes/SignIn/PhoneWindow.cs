@@ -18,7 +18,8 @@ internal static class PhoneWindow
             formatting,
             UnseenInput(out window._inputField),
             Readout(out formatting._visibleText, Theme.Heading.LeftAligned with { Size = 58 }, 570, 80).At(8, 0),
-            new RectNode("Cursor").Sized(5, 62).At(-286, 0).With(new Image { Color = Hue.Berry.Main }.As(out window._cursorIcon)));
+            new RectNode("Cursor")
+                .Sized(5, 62).At(-286, 0).With(new Image { Color = Hue.Berry.Main }.As(out window._cursorIcon)));
         formatting._inputField = window._inputField;
 
         return Overlay(window, WindowType.SignIn, Sheet(

@@ -42,7 +42,11 @@ internal static class SignInCanvas
 
     private static RectNode ProgressBar(out LoadingProgressBar bar)
     {
-        var fill = new Image(Hue.Sunshine.Paint(Sprites.BarFill)) { FillAmount = 0, FillMethod = FillMethod.Horizontal };
+        var fill = new Image(Hue.Sunshine.Paint(Sprites.BarFill))
+        {
+            FillAmount = 0,
+            FillMethod = FillMethod.Horizontal,
+        };
         bar = new LoadingProgressBar { _progressBar = fill, _canvasGroup = new Group { Alpha = 0 } };
         return Plate(Sprites.BarTrack, 900, 56, bar, bar._canvasGroup, Area("Fill", fill).Stretched(8))
             .Named("ProgressBar")

@@ -70,5 +70,6 @@ internal static class SignInParts
 
     /// <summary>An input that is never seen: the keypad writes into it and a formatter shows it.</summary>
     public static RectNode UnseenInput(out TextInput input) =>
-        Readout(out var label, Theme.Small with { Color = Color.Clear }, 0, 0).Named("Input").With(new TextInput { Label = label }.As(out input));
+        Readout(out var label, Theme.Small with { Color = Color.Clear }, 0, 0)
+            .Named("Input").With(new TextInput { Label = label }.As(out input));
 }

@@ -31,7 +31,9 @@ public static partial class RequestHandler
         return response.IsSuccess;
     }
 
-    /// <summary>Unlinks every device, going on past one that fails. False when the devices could not be listed.</summary>
+    /// <summary>
+    /// Unlinks every device, going on past one that fails. False when the devices could not be listed.
+    /// </summary>
     public static async Task<bool> UnlinkDevices(string app_id)
     {
         if (await GetDevices(app_id, LogLevel.Error) is not { } devices)
@@ -42,7 +44,8 @@ public static partial class RequestHandler
         foreach (var id in devices)
         {
             Log.Info($"Unlinking device: {id}");
-            var response = await WithStoredToken(token => QuillorApi.Unlink(token, new UnlinkData { device_id = id, app_id = app_id }));
+            var response = await WithStoredToken(
+                token => QuillorApi.Unlink(token, new UnlinkData { device_id = id, app_id = app_id }));
             if (!response.IsSuccess)
             {
                 Log.Error($"Unlink fail for device {id}: {response.statusCode}");
@@ -52,7 +55,8 @@ public static partial class RequestHandler
         return true;
     }
 
-    private static async Task OnLimitDevicesReached(Action<IReadOnlyList<string>>? onLimitReached, string? appId, Action? onFail)
+    private static async Task OnLimitDevicesReached(
+        Action<IReadOnlyList<string>>? onLimitReached, string? appId, Action? onFail)
     {
         if (await GetDevices(appId, LogLevel.Info) is { } devices)
         {
@@ -76,7 +80,8 @@ public static partial class RequestHandler
         return null;
     }
 
-    private static async Task<Response> WithStoredToken(Func<string, Task<Response>> send) => StoredAccessToken() is { } token
-        ? await send(token)
-        : new Response(TransferResult.ConnectionError, "No token is stored", body: null, isBase64Encoded: false);
+    private static async Task<Response> WithStoredToken(Func<string, Task<Response>> send) =>
+        StoredAccessToken() is { } token
+            ? await send(token)
+            : new Response(TransferResult.ConnectionError, "No token is stored", body: null, isBase64Encoded: false);
 }

@@ -17,7 +17,12 @@ public static partial class RequestHandler
 
     /// <summary>Has a code sent, unless the last one is to be used again. Gives null when that fails.</summary>
     public static async Task<LoginData?> Regist(
-        string phoneNumber, string appHash, string uniqueId, string appId, Action<bool>? otpCodeRequest, bool skipRegistration)
+        string phoneNumber,
+        string appHash,
+        string uniqueId,
+        string appId,
+        Action<bool>? otpCodeRequest,
+        bool skipRegistration)
     {
         if (!skipRegistration && await RequestCode(phoneNumber, appHash) is { IsSuccess: false } response)
         {

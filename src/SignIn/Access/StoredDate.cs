@@ -7,7 +7,9 @@ internal sealed class StoredDate(string key)
 {
     /// <summary>Null when it is absent or unreadable.</summary>
     public DateTimeOffset? Value =>
-        DateTimeOffset.TryParse(World.Current.Settings.GetString(key), CultureInfo.InvariantCulture, out var date) ? date : null;
+        DateTimeOffset.TryParse(World.Current.Settings.GetString(key), CultureInfo.InvariantCulture, out var date)
+            ? date
+            : null;
 
     public DateTimeOffset SetIn(TimeSpan delay)
     {

@@ -1,6 +1,8 @@
 namespace Velmora.Zolvy;
 
-/// <summary>Knows whether the player is signed in, and offers the windows everything that can be done to an account.</summary>
+/// <summary>
+/// Knows whether the player is signed in, and offers the windows everything that can be done to an account.
+/// </summary>
 public sealed class ZolvyAccessManager : Component, IRoutineRunner
 {
     /// <summary>The stored number of the last code request.</summary>
@@ -63,7 +65,12 @@ public sealed class ZolvyAccessManager : Component, IRoutineRunner
         _uniqueId = Settings.GetString(UniqueId, World.Current.Host.Device.Id + _additiveId);
         if (Settings.HasKey(PhoneNumber))
         {
-            LoginData = new LoginData { phone = Settings.GetString(PhoneNumber), device_id = _uniqueId, app_id = AppId };
+            LoginData = new LoginData
+            {
+                phone = Settings.GetString(PhoneNumber),
+                device_id = _uniqueId,
+                app_id = AppId,
+            };
             _metrikaDuplicator.SetLoginData(LoginData);
             StartTimespent();
         }
@@ -80,7 +87,9 @@ public sealed class ZolvyAccessManager : Component, IRoutineRunner
         yield return TokenLifeHelper.HasTokens ? RequestHandler.QuickAccess(ResetLogin, OnSignInSuccessfully) : null;
     }
 
-    /// <summary>Asks for a code. <paramref name="otpCodeAccepted"/> hears the verdict on every code sent from now on.</summary>
+    /// <summary>
+    /// Asks for a code. <paramref name="otpCodeAccepted"/> hears the verdict on every code sent from now on.
+    /// </summary>
     public async Task Regist(
         string phoneNumber,
         string appHash,
@@ -91,7 +100,8 @@ public sealed class ZolvyAccessManager : Component, IRoutineRunner
     {
         _otpCodeAccepted = otpCodeAccepted;
         Settings.SetString(PhoneNumber, phoneNumber);
-        LoginData = await RequestHandler.Regist(phoneNumber, appHash, _uniqueId, AppId, otpCodeRequest, skipRegistration);
+        LoginData =
+            await RequestHandler.Regist(phoneNumber, appHash, _uniqueId, AppId, otpCodeRequest, skipRegistration);
         if (LoginData is null)
         {
             onFail?.Invoke();
@@ -117,13 +127,16 @@ public sealed class ZolvyAccessManager : Component, IRoutineRunner
             return;
         }
 
-        RequestHandler.Login(LoginData, LimitReached, OnSignInSuccessfully, _otpCodeAccepted, DeviceListFailed).Forget();
+        RequestHandler.Login(LoginData, LimitReached, OnSignInSuccessfully, _otpCodeAccepted, DeviceListFailed)
+            .Forget();
     }
 
     public void Unlink(string deviceId, Action? onUnlinkDevice = null) =>
         RequestHandler.Unlink(new UnlinkData { device_id = deviceId, app_id = AppId }, onUnlinkDevice).Forget();
 
-    /// <summary>Unlinks every device and deletes the account. Reports once, and true only when no account is left.</summary>
+    /// <summary>
+    /// Unlinks every device and deletes the account. Reports once, and true only when no account is left.
+    /// </summary>
     public async Task DeleteAccount(Action<bool>? onComplete)
     {
         _timespentService?.OnAppFocusFalse();

@@ -10,7 +10,8 @@ public static class AnalyticsActivator
     public static void Activate()
     {
         var key = World.Current.Resources.Load<AnalyticsKeyInfo>(AnalyticsKeyInfo.ResourceName)?.Key ?? TestKey;
-        World.Current.Host.Analytics.Activate(new AnalyticsOptions(key, IsUpdate: !IsFirstLaunch(), TracksLocation: false, WritesLog: true));
+        World.Current.Host.Analytics.Activate(
+            new AnalyticsOptions(key, IsUpdate: !IsFirstLaunch(), TracksLocation: false, WritesLog: true));
     }
 
     private static bool IsFirstLaunch()

@@ -29,7 +29,8 @@ public sealed class DeeplinkHandler
             return response.body;
         }
 
-        var problem = response.IsSuccess ? $"Fail to recieve remote config '{RemoteName}': value is NULL" : "Get remote fail";
+        var problem =
+            response.IsSuccess ? $"Fail to recieve remote config '{RemoteName}': value is NULL" : "Get remote fail";
         Log.Error($"#{typeof(DeeplinkHandler).FullName}# {problem}");
         return null;
     }

@@ -1,6 +1,8 @@
 namespace Velmora.Zolvy;
 
-/// <summary>Copies every analytics event to the account backend, with whatever is known of the player by then.</summary>
+/// <summary>
+/// Copies every analytics event to the account backend, with whatever is known of the player by then.
+/// </summary>
 public sealed class MetrikaDuplicator : IDisposable
 {
     private LoginData? _loginData;
@@ -19,16 +21,17 @@ public sealed class MetrikaDuplicator : IDisposable
 
     public void Dispose() => AnalyticsZolvyService.EventSended -= OnEventSended;
 
-    private void OnEventSended(string eventName, string eventBody) => RequestHandler.SendBackendAnalyticsData(new BackendAnalyticsData
-    {
-        event_name = eventName,
-        phone = _loginData?.phone ?? "",
-        device_id = _loginData?.device_id ?? "",
-        san = "",
-        event_time = Time.Clock.GetUtcNow().UtcDateTime,
-        platform = _platform,
-        version = _version,
-        appmetrica_device_id = AnalyticsDeviceId,
-        event_json = eventBody,
-    }).Forget();
+    private void OnEventSended(string eventName, string eventBody) =>
+        RequestHandler.SendBackendAnalyticsData(new BackendAnalyticsData
+        {
+            event_name = eventName,
+            phone = _loginData?.phone ?? "",
+            device_id = _loginData?.device_id ?? "",
+            san = "",
+            event_time = Time.Clock.GetUtcNow().UtcDateTime,
+            platform = _platform,
+            version = _version,
+            appmetrica_device_id = AnalyticsDeviceId,
+            event_json = eventBody,
+        }).Forget();
 }

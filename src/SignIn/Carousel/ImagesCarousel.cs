@@ -78,7 +78,11 @@ public sealed class ImagesCarousel : Component
         }
 
         item.SetPositionIndex(slot);
-        item.OneCycle(_carouselPositions[slot].Position, _carouselPositions[slot].Scale, OneCycleSeconds, isLeaving ? Renew : null);
+        item.OneCycle(
+            _carouselPositions[slot].Position,
+            _carouselPositions[slot].Scale,
+            OneCycleSeconds,
+            isLeaving ? Renew : null);
     }
 
     private void Renew(CarouselItem item)

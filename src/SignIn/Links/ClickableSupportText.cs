@@ -2,5 +2,6 @@ namespace Velmora.Zolvy;
 
 public sealed class ClickableSupportText : ClickableText
 {
-    protected override void Initialize(Links links) => Initialize("support", links.Support, AnalyticsZolvyService.SendSupportLink);
+    protected override void Initialize(Links links) =>
+        Initialize("support", links.Support, AnalyticsZolvyService.SendSupportLink);
 }

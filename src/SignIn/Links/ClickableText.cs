@@ -1,6 +1,8 @@
 namespace Velmora.Zolvy;
 
-/// <summary>Opens an address when one link span of a rich text is clicked. It is inert until the links are known.</summary>
+/// <summary>
+/// Opens an address when one link span of a rich text is clicked. It is inert until the links are known.
+/// </summary>
 public abstract class ClickableText : Component, IClickHandler
 {
     internal Label _richText = null!;
@@ -20,7 +22,8 @@ public abstract class ClickableText : Component, IClickHandler
 
     protected abstract void Initialize(Links links);
 
-    protected void Initialize(string linkId, string link, Action? onClick = null) => (_linkId, _link, _onClick) = (linkId, link, onClick);
+    protected void Initialize(string linkId, string link, Action? onClick = null) =>
+        (_linkId, _link, _onClick) = (linkId, link, onClick);
 
     protected override void OnStart() => StartRoutine(WaitForLinks());
 

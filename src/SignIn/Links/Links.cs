@@ -2,16 +2,21 @@ using Kastelo.Utility;
 
 namespace Velmora.Zolvy;
 
-/// <summary>The app's outward links. Each has a built-in address, which the backend may replace once, soon after the start.</summary>
+/// <summary>
+/// The app's outward links. Each has a built-in address, which the backend may replace once, soon after the start.
+/// </summary>
 public sealed class Links : Component
 {
     private const string SupportRmtKey = "smart_support_bot";
     private const string AgreementRmtKey = "agreement";
     private const string PrivacyRmtKey = "privacy";
 
-    private readonly Dictionary<AppAuthenticator, string> _appAuthenticators = Enum.GetValues<AppAuthenticator>().ToDictionary(
+    private readonly Dictionary<AppAuthenticator, string> _appAuthenticators = Enum.GetValues<AppAuthenticator>()
+        .ToDictionary(
         app => app,
-        app => app is AppAuthenticator.None or AppAuthenticator.Showcase ? "" : $"?start={app.ToString().ToLowerInvariant()}");
+        app => app is AppAuthenticator.None or AppAuthenticator.Showcase
+            ? ""
+            : $"?start={app.ToString().ToLowerInvariant()}");
 
     private readonly Dictionary<Store, string> _storeAuthenticators = new()
     {

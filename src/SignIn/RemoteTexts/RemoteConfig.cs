@@ -17,7 +17,8 @@ public static class RemoteConfig
             return response.body;
         }
 
-        BackendLog.Error($"Fail to recieve remote config '{configName}': {(response.IsSuccess ? "value is NULL" : "BAD REQUEST")}");
+        BackendLog.Error(
+            $"Fail to recieve remote config '{configName}': {(response.IsSuccess ? "value is NULL" : "BAD REQUEST")}");
         return defaultValue;
     }
 

@@ -1,6 +1,8 @@
 namespace Velmora.Zolvy;
 
-/// <summary>Shows one remote value in the label on its node. The boot waits for it, so the node must be active from the start.</summary>
+/// <summary>
+/// Shows one remote value in the label on its node. The boot waits for it, so the node must be active from the start.
+/// </summary>
 public sealed class RemoteConfigText : Component
 {
     internal string _remoteConfigName = "";

@@ -1,6 +1,8 @@
 namespace Velmora.Zolvy;
 
-/// <summary>The rows of the remote text sheet, by their keys. The missing numbers belong to rows of other apps.</summary>
+/// <summary>
+/// The rows of the remote text sheet, by their keys. The missing numbers belong to rows of other apps.
+/// </summary>
 public enum XMLKeys
 {
     txt_1_1 = 0,

@@ -1,6 +1,8 @@
 namespace Velmora.Zolvy;
 
-/// <summary>Captions from the sheet for a carousel; <see cref="SetText"/> fits <see cref="ImagesCarousel.PositionChanged"/>.</summary>
+/// <summary>
+/// Captions from the sheet for a carousel; <see cref="SetText"/> fits <see cref="ImagesCarousel.PositionChanged"/>.
+/// </summary>
 public sealed class XmlCarouselConfigTexts : Component
 {
     internal Label _text = null!;

@@ -1,6 +1,8 @@
 namespace Velmora.Zolvy;
 
-/// <summary>Turns the screen between the game's orientation and the portrait that the sign-in windows are made for.</summary>
+/// <summary>
+/// Turns the screen between the game's orientation and the portrait that the sign-in windows are made for.
+/// </summary>
 [Copied]
 public sealed class GameOrientation
 {

@@ -47,7 +47,8 @@ public sealed class Boot : Component
     private IEnumerator Run()
     {
         Initialize();
-        var preloadService = new PreloadService(_zolvySignInHandlerUI, _buildVersionHolder.BundleId, _buildVersionHolder.StoreName);
+        var preloadService = new PreloadService(
+            _zolvySignInHandlerUI, _buildVersionHolder.BundleId, _buildVersionHolder.StoreName);
         yield return Wait.Until(() => Links.Instance is not null);
 
         _zolvySignInHandlerUI.Construct(_buildVersionHolder);
@@ -76,7 +77,8 @@ public sealed class Boot : Component
     {
         QuillorApi.DownloadCloudSavesProgress += OnDownloadCloudSavesProgress;
         yield return _zolvyAccessManager.Construct();
-        _zolvySignInHandlerUI.StartService(_zolvyAccessManager, _advertisementBoot.AdvertisementController.InterstitialPlayer);
+        _zolvySignInHandlerUI.StartService(
+            _zolvyAccessManager, _advertisementBoot.AdvertisementController.InterstitialPlayer);
         yield return SheetRemoteConfigs.Initialize();
         yield return _zolvyAccessManager.TryQuickAccess();
         yield return ConstructAds();
@@ -191,5 +193,6 @@ public sealed class Boot : Component
         }
     }
 
-    private void OnDownloadCloudSavesProgress(float progress) => _loadingProgressBar.SetProgress(progress, 0, DownloadShareOfBar);
+    private void OnDownloadCloudSavesProgress(float progress) =>
+        _loadingProgressBar.SetProgress(progress, 0, DownloadShareOfBar);
 }

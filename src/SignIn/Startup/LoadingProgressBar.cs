@@ -29,7 +29,10 @@ public sealed class LoadingProgressBar : Component
         _creep = null;
     }
 
-    /// <summary>Shows a step's progress, from 0 to 1, on the part of the bar between <paramref name="min"/> and <paramref name="max"/>.</summary>
+    /// <summary>
+    /// Shows a step's progress, from 0 to 1, on the part of the bar between <paramref name="min"/> and
+    /// <paramref name="max"/>.
+    /// </summary>
     public void SetProgress(float value, float min, float max)
     {
         var target = float.Lerp(min, max, value);

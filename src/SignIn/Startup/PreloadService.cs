@@ -2,7 +2,9 @@ using Kastelo.Utility;
 
 namespace Velmora.Zolvy;
 
-/// <summary>Asks the backend whether this build offers sign-in. Any failure means no, so that the game always starts.</summary>
+/// <summary>
+/// Asks the backend whether this build offers sign-in. Any failure means no, so that the game always starts.
+/// </summary>
 public sealed class PreloadService
 {
     private const string True = "true";
@@ -42,12 +44,14 @@ public sealed class PreloadService
 
     private async Task SetPluginAwailable()
     {
-        Log.Info($"#PreloadService in Velmora.Zolvy# Used bundle id version = {_bundlIdVersion}, in set plugin awailable method.");
+        Log.Info(
+            $"#PreloadService in Velmora.Zolvy# Used bundle id version = {_bundlIdVersion}, in set plugin awailable method.");
         var key = $"{ZolvyAccessManager.AppId}/{Platform}/{_storeName}";
         var response = await QuillorApi.GetPluginSettings(key);
         if (!response.IsSuccess || response.Read<PluginSettings>() is not { } settings)
         {
-            BackendLog.Error($"Fail to recieve remote config '{key}': {(response.IsSuccess ? "NULL" : response.statusCode)}");
+            BackendLog.Error(
+                $"Fail to recieve remote config '{key}': {(response.IsSuccess ? "NULL" : response.statusCode)}");
             return;
         }
 

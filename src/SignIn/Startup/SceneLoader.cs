@@ -7,7 +7,8 @@ public sealed class SceneLoader : Component
     public static SceneLoad LoadScene(string sceneName) => World.Current.Scenes.Load(sceneName);
 
     /// <param name="sceneBuildIndex">Counts the scenes in the order of their registration.</param>
-    public static SceneLoad LoadScene(int sceneBuildIndex) => LoadScene(World.Current.Scenes.Names.ElementAt(sceneBuildIndex));
+    public static SceneLoad LoadScene(int sceneBuildIndex) =>
+        LoadScene(World.Current.Scenes.Names.ElementAt(sceneBuildIndex));
 
     public SceneLoad LoadGameScene() => LoadScene(_startSceneName);
 

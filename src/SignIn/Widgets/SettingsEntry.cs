@@ -1,11 +1,14 @@
 namespace Velmora.Zolvy;
 
-/// <summary>A button in the game's settings that shows only while it is of use. It must sit on a parent of that button.</summary>
+/// <summary>
+/// A button in the game's settings that shows only while it is of use. It must sit on a parent of that button.
+/// </summary>
 public abstract class SettingsEntry : Component
 {
     internal Button _button = null!;
 
-    protected static bool IsSignInOn => PreloadService.Instance is { IsPluginAwailable: true } && ZolvySignInHandlerUI.Instance.Exists();
+    protected static bool IsSignInOn =>
+        PreloadService.Instance is { IsPluginAwailable: true } && ZolvySignInHandlerUI.Instance.Exists();
 
     protected abstract bool IsOffered { get; }
 

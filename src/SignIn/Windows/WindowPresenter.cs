@@ -7,7 +7,9 @@ public abstract class WindowPresenter : Component
 
     public WindowType Type { get; internal set; }
 
-    /// <summary>Whether the window shows, as opposed to <see cref="Component.Enabled"/>, which keeps it running.</summary>
+    /// <summary>
+    /// Whether the window shows, as opposed to <see cref="Component.Enabled"/>, which keeps it running.
+    /// </summary>
     public bool IsShown { get; private set; }
 
     public virtual void Enable() => SetShown(true);

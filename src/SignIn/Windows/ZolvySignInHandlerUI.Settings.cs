@@ -12,12 +12,14 @@ public sealed partial class ZolvySignInHandlerUI
     private bool _tokenRefreshing;
 
     public void OnZolvyButtonClick() =>
-        OpenFromSettings(_zolvyAccessManager.Authenficated ? () => OpenWindow(WindowType.ZolvyProfile) : OpenSignWindow);
+        OpenFromSettings(
+            _zolvyAccessManager.Authenficated ? () => OpenWindow(WindowType.ZolvyProfile) : OpenSignWindow);
 
     public void OnDeleteAccountButtonClick()
     {
         AnalyticsZolvyService.SendDeleteAccountButtonClickOnSetting();
-        OpenFromSettings(() => _notifyWindowHandler.OpenDeleteAccountWindow(() => _zolvyAccessManager.DeleteAccount(OnDeleted).Forget()));
+        OpenFromSettings(() => _notifyWindowHandler.OpenDeleteAccountWindow(
+            () => _zolvyAccessManager.DeleteAccount(OnDeleted).Forget()));
     }
 
     public void TrySetCorrectOrientation()

@@ -4,7 +4,8 @@ using TrezzikGames.AdvertisementPlugin;
 namespace Velmora.Zolvy;
 
 /// <summary>Drives all that the player sees of signing in, and holds ads back while any of it shows.</summary>
-public sealed partial class ZolvySignInHandlerUI : Component, IZolvySignInHandlerUI, IInterstitialBlocker, IBannerBlocker, IDisposable
+public sealed partial class ZolvySignInHandlerUI
+    : Component, IZolvySignInHandlerUI, IInterstitialBlocker, IBannerBlocker, IDisposable
 {
     internal NotifyWindowHandler _notifyWindowHandler = new();
     internal GameOrientation _gameOrientation = new();
@@ -63,7 +64,8 @@ public sealed partial class ZolvySignInHandlerUI : Component, IZolvySignInHandle
 
         _notifyWindowHandler.CloseWindow(WindowType.NoEnternet);
         var texts = World.Current.Scenes.FindAll<RemoteConfigText>();
-        yield return Wait.Until(() => _notifyWindowHandler.EnterCodeWindowInitialized && texts.TrueForAll(text => text.Initialized));
+        yield return Wait.Until(
+            () => _notifyWindowHandler.EnterCodeWindowInitialized && texts.TrueForAll(text => text.Initialized));
     }
 
     public void StartService(ZolvyAccessManager zolvyAccessManager, InterstitialPlayer? interstitialPlayer)
@@ -175,7 +177,8 @@ public sealed partial class ZolvySignInHandlerUI : Component, IZolvySignInHandle
             _notifyWindowHandler.EndResendDelay();
         }
 
-        _signInFuctionsUI.OnSignInClicked(number, _smsRetrieverManager.HashCode, skipRegistration: !_notifyWindowHandler.ZeroSecondsCodeTimer);
+        _signInFuctionsUI.OnSignInClicked(
+            number, _smsRetrieverManager.HashCode, skipRegistration: !_notifyWindowHandler.ZeroSecondsCodeTimer);
     }
 
     private void OnSignInSuccessfully()
@@ -193,7 +196,8 @@ public sealed partial class ZolvySignInHandlerUI : Component, IZolvySignInHandle
         ShowPhone(stored == "" ? "N/A" : PhoneNumber.FormatNumber(stored));
     }
 
-    private void ShowPhone(string text) => Array.ForEach(_phoneNumberPlaceholders, placeholder => placeholder.ReplaceValue(text));
+    private void ShowPhone(string text) =>
+        Array.ForEach(_phoneNumberPlaceholders, placeholder => placeholder.ReplaceValue(text));
 
     private void OnLimitReached(IReadOnlyList<string> devicesList)
     {
@@ -202,5 +206,6 @@ public sealed partial class ZolvySignInHandlerUI : Component, IZolvySignInHandle
         _unlinkDeviceViewContainer.Initialize(devicesList);
     }
 
-    private void OnUnlinkButtonClicked(UnlinkDeviceView unlinkDeviceView) => _zolvyAccessManager.Unlink(unlinkDeviceView.DeviceId);
+    private void OnUnlinkButtonClicked(UnlinkDeviceView unlinkDeviceView) =>
+        _zolvyAccessManager.Unlink(unlinkDeviceView.DeviceId);
 }

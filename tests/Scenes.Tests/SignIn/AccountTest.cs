@@ -40,5 +40,6 @@ public abstract class AccountTest : IDisposable
     });
 
     protected void FillEveryPlace() =>
-        Server.Accounts.Put(new Account(AccountVisit.Phone, Server.Settings.PackageId) { Devices = ["a", "b", "c", "d", "e"] });
+        Server.Accounts.Put(
+            new Account(AccountVisit.Phone, Server.Settings.PackageId) { Devices = ["a", "b", "c", "d", "e"] });
 }

@@ -8,7 +8,8 @@ namespace Tovin.Scenes.Tests.SignIn;
 
 public sealed class BootTests : AccountTest
 {
-    public static TheoryData<Fault> Faults => [Fault.ErrorStatus, Fault.Html, Fault.Empty, Fault.TruncatedJson, Fault.Stall];
+    public static TheoryData<Fault> Faults =>
+        [Fault.ErrorStatus, Fault.Html, Fault.Empty, Fault.TruncatedJson, Fault.Stall];
 
     [Fact]
     public void WithNoBackendTheGameStartsAtOnceAndOffersOnlyItsLinks()

@@ -32,7 +32,8 @@ public sealed class CodeTests : AccountTest
         Assert.False(Device.Window.IsSecure);
         Assert.DoesNotContain(Orientation.Portrait, Device.Window.AllowedRotations);
 
-        var written = player.Entries.Select(entry => entry.Message).Concat(Device.Phone.Events.Select(sent => $"{sent}"));
+        var written =
+            player.Entries.Select(entry => entry.Message).Concat(Device.Phone.Events.Select(sent => $"{sent}"));
         Assert.All(written, line => Assert.DoesNotMatch($@"{Phone[1..]}|123-45|\b{code}\b|eyJ[\w-]+\.", line));
         Assert.DoesNotContain("Tokens", Device.Settings.Keys);
     });

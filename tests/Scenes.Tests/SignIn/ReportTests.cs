@@ -21,7 +21,9 @@ public sealed class ReportTests : AccountTest
         });
 
         var report = $$"""{"phone":"{{AccountVisit.Phone}}","app_id":"com.tovin.tunewick","seconds":""";
-        Assert.Equal(new[] { 60, 90, 60, 60 }.Select(seconds => $"{report}{seconds}}}"), Server.Traffic.To("timespent-user-app"));
+        Assert.Equal(
+            new[] { 60, 90, 60, 60 }.Select(seconds => $"{report}{seconds}}}"),
+            Server.Traffic.To("timespent-user-app"));
         Assert.Contains(("Average Session Length", """{"Name":"New Account","Value":"2"}"""), Device.Phone.Events);
         Assert.Equal("[1,2,3,4]", Device.Settings.GetString("SavedTime"));
         Assert.Matches(
@@ -38,7 +40,8 @@ public sealed class ReportTests : AccountTest
             player.WaitFor<MainWindow>();
             foreach (var id in new[] { 7, 8 })
             {
-                player.World.Run(() => Device.Phone.Activate($"tunewick://open?appmetrica_tracking_id={id}&campaign=spring?x"));
+                player.World.Run(
+                    () => Device.Phone.Activate($"tunewick://open?appmetrica_tracking_id={id}&campaign=spring?x"));
                 player.Run(1);
             }
         });

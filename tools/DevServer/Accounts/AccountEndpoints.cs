@@ -44,7 +44,9 @@ public sealed class AccountEndpoints
     {
         var api = routes.MapGroup("/api");
         api.MapPost($"/registration/{Phone}", (string phone) => _codes.Send(phone, template: null));
-        api.MapPost($"/registration/otphash/{Phone}", (string phone, CodeRequest request) => _codes.Send(phone, request.hashText));
+        api.MapPost(
+            $"/registration/otphash/{Phone}",
+            (string phone, CodeRequest request) => _codes.Send(phone, request.hashText));
         api.MapPost("/login/", LogIn);
         api.MapPost("/refresh/", Refresh);
         api.MapGet("/login/{app}", (HttpRequest request, string app) =>
@@ -55,7 +57,9 @@ public sealed class AccountEndpoints
         api.MapGet("/cloudsave/{app}", (HttpRequest request, string app) =>
             Authorized(request, app, Grant.Access, account => Results.Text(account.Save)));
         api.MapPut("/cloudsave/{app}", Save);
-        api.MapPost("/deleteaccount/{app}", (HttpRequest request, string app) => Authorized(request, app, Grant.Access, Delete));
+        api.MapPost(
+            "/deleteaccount/{app}",
+            (HttpRequest request, string app) => Authorized(request, app, Grant.Access, Delete));
     }
 
     private IResult LogIn(LoginRequest login)
@@ -89,7 +93,10 @@ public sealed class AccountEndpoints
         var bearer = await _mint.Check(token);
         lock (_gate)
         {
-            return bearer is (var id, var device, Grant.Refresh) && _store.Find(id) is { } account && account.Devices.Contains(device)
+            return bearer is (var id, var device, Grant.Refresh)
+                && _store.Find(id) is { } account
+                && account.Devices.Contains(
+                device)
                 ? Pair(account, device)
                 : Results.Unauthorized();
         }
@@ -104,7 +111,9 @@ public sealed class AccountEndpoints
     /// <summary>An access token outlives its device's link: a deletion unlinks every device first.</summary>
     private async Task<IResult> Authorized(HttpRequest request, string? app, Grant needed, Func<Account, IResult> serve)
     {
-        var bearer = request.Headers.Authorization.ToString().Split(' ') is ["Bearer", var token] ? await _mint.Check(token) : null;
+        var bearer = request.Headers.Authorization.ToString().Split(' ') is ["Bearer", var token]
+            ? await _mint.Check(token)
+            : null;
         lock (_gate)
         {
             return bearer is var (id, _, grant) && (grant == Grant.Access || grant == needed)

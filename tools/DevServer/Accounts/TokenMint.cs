@@ -10,7 +10,8 @@ internal sealed class TokenMint(string folder, ServerOptions options)
     private static readonly TimeSpan RefreshLifetime = TimeSpan.FromDays(30);
 
     private readonly JsonWebTokenHandler _handler = new() { SetDefaultTimesOnTokenCreation = false };
-    private readonly SymmetricSecurityKey _key = new(Credentials.Secret(folder, "tokens.key", () => RandomNumberGenerator.GetBytes(32)));
+    private readonly SymmetricSecurityKey _key = new(
+        Credentials.Secret(folder, "tokens.key", () => RandomNumberGenerator.GetBytes(32)));
 
     private DateTime Now => options.Clock.GetUtcNow().UtcDateTime;
 

@@ -34,5 +34,6 @@ internal sealed class Lockstep
     }
 
     private bool IsStalled(HttpCall call) =>
-        Uri.TryCreate(call.Url, UriKind.Absolute, out var url) && _faults.For(call.Method, url.AbsolutePath) == Fault.Stall;
+        Uri.TryCreate(call.Url, UriKind.Absolute, out var url)
+        && _faults.For(call.Method, url.AbsolutePath) == Fault.Stall;
 }

@@ -5,7 +5,9 @@ using Velmora.Zolvy;
 
 namespace Tovin.Playtest;
 
-/// <summary>A grown-up's errands in the sign-in windows, with a development server in place of the phone's inbox.</summary>
+/// <summary>
+/// A grown-up's errands in the sign-in windows, with a development server in place of the phone's inbox.
+/// </summary>
 public sealed class AccountVisit(Player player, LocalBackend server)
 {
     public const string Phone = "79161234567";

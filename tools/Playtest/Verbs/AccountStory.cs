@@ -6,7 +6,9 @@ using static Tovin.Playtest.Checks;
 
 namespace Tovin.Playtest;
 
-/// <summary>The life of an account on a development server: from the first sign-in, over six devices, to its deletion.</summary>
+/// <summary>
+/// The life of an account on a development server: from the first sign-in, over six devices, to its deletion.
+/// </summary>
 internal static class AccountStory
 {
     private const int Devices = AccountEndpoints.DeviceLimit + 1;
@@ -78,7 +80,8 @@ internal static class AccountStory
         {
             var visit = new AccountVisit(player, server);
             visit.PassWelcome();
-            Check(server.Traffic.To("/api/refresh/").Count == refreshes + 1, "The expired token was not refreshed once");
+            Check(
+                server.Traffic.To("/api/refresh/").Count == refreshes + 1, "The expired token was not refreshed once");
 
             visit.OpenSettings();
             visit.DeleteAccount();

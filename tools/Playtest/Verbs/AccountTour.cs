@@ -8,8 +8,12 @@ internal static class AccountTour
 {
     public static void Take(Player player, LocalBackend server, Action<string> shoot)
     {
-        server.Accounts.Put(new Account(AccountVisit.Phone, server.Settings.PackageId) { Devices = ["a", "b", "c", "d", "e"] });
-        var visit = new AccountVisit(player, server) { Passing = screen => shoot($"account-{screen.ToLowerInvariant()}") };
+        server.Accounts.Put(
+            new Account(AccountVisit.Phone, server.Settings.PackageId) { Devices = ["a", "b", "c", "d", "e"] });
+        var visit = new AccountVisit(player, server)
+        {
+            Passing = screen => shoot($"account-{screen.ToLowerInvariant()}"),
+        };
         visit.OpenSettings();
         player.Tap("Account");
         visit.WaitFor(WindowType.ProccessOn);

@@ -2,7 +2,9 @@ using Velmora.Zolvy;
 
 namespace Tovin.Scenes.SignIn;
 
-/// <summary>Fades the group on its node in while any of some windows shows. It starts slowly, so a brief one goes unseen.</summary>
+/// <summary>
+/// Fades the group on its node in while any of some windows shows. It starts slowly, so a brief one goes unseen.
+/// </summary>
 internal sealed class Shade : Component
 {
     private const float Seconds = 0.3f;

@@ -3,7 +3,9 @@ using System.Text.RegularExpressions;
 
 namespace Velmora.Zolvy;
 
-/// <summary>Takes the one-time code from the keypad or a message, hands it on once it is whole, and shows the verdict.</summary>
+/// <summary>
+/// Takes the one-time code from the keypad or a message, hands it on once it is whole, and shows the verdict.
+/// </summary>
 public sealed partial class InputWindowPresenter : WindowPresenter, IDisposable
 {
     private const float CloseWindowDelay = 1;
@@ -161,7 +163,8 @@ public sealed partial class InputWindowPresenter : WindowPresenter, IDisposable
         _wrongCodeTextBottom.Active = active && OffersResend;
     }
 
-    private void OnClicked(KeyCode code) => _codeFormatter.SetCode(CustomKeyMapping.Apply(code, _codeFormatter.InputText));
+    private void OnClicked(KeyCode code) =>
+        _codeFormatter.SetCode(CustomKeyMapping.Apply(code, _codeFormatter.InputText));
 
     private void OnSmsReceived(string message)
     {

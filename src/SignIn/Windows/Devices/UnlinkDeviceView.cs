@@ -20,7 +20,8 @@ public sealed class UnlinkDeviceView : Component
     public void Initialize(string deviceId, int index)
     {
         DeviceId = deviceId;
-        _deviceNumber.Text = string.Format(CultureInfo.InvariantCulture, World.Current.Texts.Get("SIGNIN_DEVICE"), index);
+        _deviceNumber.Text =
+            string.Format(CultureInfo.InvariantCulture, World.Current.Texts.Get("SIGNIN_DEVICE"), index);
         SetEmpty(true);
     }
 

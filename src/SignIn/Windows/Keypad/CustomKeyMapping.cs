@@ -3,7 +3,8 @@ namespace Velmora.Zolvy;
 public static class CustomKeyMapping
 {
     /// <summary>The digit of a key, or null when it has none.</summary>
-    public static string? GetKey(KeyCode code) => code is >= KeyCode.Keypad0 and <= KeyCode.Keypad9 ? $"{code - KeyCode.Keypad0}" : null;
+    public static string? GetKey(KeyCode code) =>
+        code is >= KeyCode.Keypad0 and <= KeyCode.Keypad9 ? $"{code - KeyCode.Keypad0}" : null;
 
     /// <summary>A text as it reads after a press of the key.</summary>
     public static string Apply(KeyCode code, string text) =>

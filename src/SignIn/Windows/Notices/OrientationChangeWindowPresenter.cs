@@ -1,6 +1,8 @@
 namespace Velmora.Zolvy;
 
-/// <summary>Asks the player to turn the device on its side. On a screen that is so already, it closes before it is drawn.</summary>
+/// <summary>
+/// Asks the player to turn the device on its side. On a screen that is so already, it closes before it is drawn.
+/// </summary>
 public sealed class OrientationChangeWindowPresenter : WindowPresenter
 {
     internal OrientationChangeAnimation _orientationChangeAnimation = new();
@@ -46,7 +48,8 @@ public sealed class OrientationChangeWindowPresenter : WindowPresenter
             var tilt = World.Current.Host.Motion.Acceleration.X;
             if (tilt < _gameOrientation.DeltaToLandscapeLeft || tilt > _gameOrientation.DeltaToLandscapeRight)
             {
-                _gameOrientation.SetLandscapeOrientation(tilt < 0 ? Orientation.LandscapeLeft : Orientation.LandscapeRight);
+                _gameOrientation.SetLandscapeOrientation(
+                    tilt < 0 ? Orientation.LandscapeLeft : Orientation.LandscapeRight);
             }
 
             yield return Wait.Seconds(_gameOrientation.CheckTime);

@@ -37,6 +37,7 @@ public sealed class PhoneNumberFormatting : Component, IInputFieldFormatting
 
         var formatted = PhoneNumber.FormatNumber(digits);
         Number = PhoneNumber.DigitsOf(formatted);
-        _visibleText.Text = $"{formatted}<color=#{_colorCode}>{PhoneNumber.PlaceholderText[formatted.Length..]}</color>";
+        _visibleText.Text =
+            $"{formatted}<color=#{_colorCode}>{PhoneNumber.PlaceholderText[formatted.Length..]}</color>";
     }
 }

@@ -1,6 +1,8 @@
 namespace Velmora.Zolvy;
 
-/// <summary>Keeps a button usable only while an input is complete. To hide the button it must sit on another node.</summary>
+/// <summary>
+/// Keeps a button usable only while an input is complete. To hide the button it must sit on another node.
+/// </summary>
 public sealed class SubmitInputButton : Component
 {
     internal IInputFieldFormatting _inputFieldFormatting = null!;
