@@ -29,6 +29,7 @@ public sealed class CodeTests : AccountTest
         Press(code);
         visit.PassWelcome();
         Assert.True(IsSignedIn);
+        Assert.Contains("\"UserState\":", Account!.Save);
         Assert.False(Device.Window.IsSecure);
         Assert.DoesNotContain(Orientation.Portrait, Device.Window.AllowedRotations);
 

@@ -54,6 +54,16 @@ internal static class SaveStore
         }
     }
 
+    /// <summary>Uploads a local text that the cloud lacks, before another device can put its own there.</summary>
+    public static void BackUp(string key)
+    {
+        if (ReadCloud(key) is null && ReadLocal(key) is { } text)
+        {
+            WriteCloud(key, text);
+            Upload();
+        }
+    }
+
     /// <summary>Keeps unreadable text under a key of its own, where no save overwrites it.</summary>
     public static void SetAside(string key, string text)
     {

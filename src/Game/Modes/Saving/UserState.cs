@@ -90,6 +90,7 @@ public partial class UserState : IDependent
         else
         {
             TakeOver(stored);
+            SaveStore.BackUp(StorageKey);
         }
 
         foreach (var id in OwnedItems)

@@ -18,8 +18,10 @@ internal sealed class Shade : Component
 
     protected override void OnLateFrame()
     {
-        var step = MathF.Min(Time.RealDelta, LongestStep) / Seconds;
-        _level = Math.Clamp(_level + (Windows.Exists(static window => window.IsShown) ? step : -step), 0, 1);
+        var step = Windows.Exists(static window => window.IsShown)
+            ? MathF.Min(Time.RealDelta, LongestStep)
+            : -Time.RealDelta;
+        _level = Math.Clamp(_level + step / Seconds, 0, 1);
         Get<Group>()!.Alpha = _level * _level * _level;
     }
 }
