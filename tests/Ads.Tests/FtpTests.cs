@@ -1,0 +1,61 @@
+using System.Net.Sockets;
+using TrezzikGames.AdvertisementPlugin.Utility;
+
+namespace TrezzikGames.AdvertisementPlugin.Tests;
+
+public sealed class FtpTests(FtpTests.Server server) : IClassFixture<FtpTests.Server>, IDisposable
+{
+    private readonly Simulation _run = new();
+
+    private FtpStore Store => server.Backend.Store;
+
+    public void Dispose() => _run.Dispose();
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(300_000)]
+    public async Task AFileArrivesByteForByte(int length)
+    {
+        var content = new byte[length];
+        new Random(1).NextBytes(content);
+        Store.Write("a folder/file.bin", content);
+
+        Assert.Equal(content, await WebClient.DownloadWithFTP($"{Store.Host}/a folder/file.bin", Store.Login, Store.Password));
+    }
+
+    [Theory]
+    [InlineData("missing.png", null)]
+    [InlineData("close.png", "wrong")]
+    public Task AMissingFileOrAWrongPasswordThrows(string file, string? password) => Assert.ThrowsAnyAsync<Exception>(
+        () => WebClient.DownloadWithFTP($"{Store.Host}/{file}", Store.Login, password ?? Store.Password));
+
+    [Theory]
+    [InlineData("a\r\nDELE close.png", "promo", "secret")]
+    [InlineData("a%0d%0aDELE close.png", "promo", "secret")]
+    [InlineData("close.png", "promo\nDELE close.png", "secret")]
+    [InlineData("close.png", "promo", "secret\0")]
+    public Task TextThatWouldBeginAnotherCommandIsRefused(string file, string login, string password) =>
+        Assert.ThrowsAsync<ArgumentException>(() => WebClient.DownloadWithFTP($"{Store.Host}/{file}", login, password));
+
+    [Fact]
+    public async Task ASilentServerIsGivenUpAfter59SecondsWhileFramesGoOn()
+    {
+        using var silent = new TcpListener(System.Net.IPAddress.Loopback, 0);
+        silent.Start();
+        Task download = null!;
+        _run.World.Run(() => download = WebClient.DownloadWithFTP($"ftp://{silent.LocalEndpoint}/file", null, null));
+
+        _run.Run(58);
+        Assert.False(download.IsCompleted);
+        _run.StepBy(2);
+        _run.RunUntil(() => download.IsCompleted, limit: double.MaxValue);
+        await Assert.ThrowsAsync<TimeoutException>(() => download);
+    }
+
+    public sealed class Server : IDisposable
+    {
+        public LocalBackend Backend { get; } = new();
+
+        public void Dispose() => Backend.Dispose();
+    }
+}

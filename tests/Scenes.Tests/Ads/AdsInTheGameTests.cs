@@ -1,0 +1,89 @@
+using Kastelo.Program;
+using Tovin.DevServer;
+using Tovin.Playtest;
+using Tovin.Scenes.Tests.Shell;
+using Tovin.Tunewick;
+using TrezzikGames.AdvertisementPlugin.House;
+
+namespace Tovin.Scenes.Tests.Ads;
+
+public sealed class AdsInTheGameTests : IDisposable
+{
+    private readonly HeadlessHost _device = ShellStories.AfterTutorial();
+    private readonly LocalBackend _server = new();
+
+    public AdsInTheGameTests() => _server.Connect(_device);
+
+    public void Dispose()
+    {
+        _server.Dispose();
+        if (Directory.Exists(_device.DataFolder))
+        {
+            Directory.Delete(_device.DataFolder, recursive: true);
+        }
+    }
+
+    [Fact]
+    public void AdsAndPopupsThatFallDueInASongWaitForItsEndEveryTime()
+    {
+        _server.Ads.IsOn = _server.Promo.IsOn = true;
+        _server.Ads.FirstTimer = _server.Ads.RegularTimer = 40;
+        _server.Promo.FirstTimer = _server.Promo.RegularTimer = 40;
+        GameApp.Play(_device, game =>
+        {
+            game.FrameLength = 1 / 20.0;
+            game.Tap("CONSENT_DECLINE");
+            var journey = new Journey(game);
+            journey.OpenStoryLevel(1);
+            var song = journey.Prepare();
+            for (var round = 0; round < 2; round++)
+            {
+                game.RunUntil(() => IsCovered(game) || !song.IsPlaying, limit: 120);
+                Assert.False(song.IsPlaying);
+
+                game.WaitFor<HouseFullScreenAd>(limit: 6);
+                game.Tap(game.Find<HouseFullScreenAd>()!.Close);
+                game.Tap(game.Find<BaseViewPresenter>()!.closeButton);
+                game.Tap("Replay");
+                song = journey.Prepare();
+            }
+        });
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ConsentIsAskedOnceWithOrWithoutSignIn(bool isSignInOn)
+    {
+        _server.Ads.IsOn = true;
+        _server.RemoteConfig.Switch = new PluginSwitch(isSignInOn ? "on" : "off");
+        GameApp.Play(_device, game =>
+        {
+            game.Tap("CONSENT_AGREE");
+            game.WaitFor<MainWindow>();
+        });
+
+        ShellStories.FromMap(_device, (game, _) => Assert.False(game.Shows<HouseConsentDialog>()));
+    }
+
+    [Fact]
+    public void AnAdWaitsForTheSignInWindowToClose()
+    {
+        _device.Settings.SetInt("RezovAgreement", 0);
+        _server.Ads.IsOn = true;
+        _server.Ads.FirstTimer = 15;
+        ShellStories.FromMap(_device, (game, _) =>
+        {
+            game.Tap("Settings");
+            game.Tap("Account");
+            game.Run(40);
+            Assert.False(IsCovered(game));
+
+            game.Tap("Close");
+            game.WaitFor<HouseFullScreenAd>(limit: 7);
+        });
+    }
+
+    private static bool IsCovered(Player game) =>
+        game.Shows<HouseFullScreenAd>() || game.Find<BaseViewPresenter>() is { Enable: true };
+}
