@@ -28,6 +28,9 @@ public sealed class PopupManager : Component
 
     public static PopupManager? Instance { get; private set; }
 
+    /// <summary>A popup covers the game.</summary>
+    public static bool IsShowing => Instance.OrNull()?._viewPresenter.Enable == true;
+
     public bool CanShowPopup => !_isPayedPopupRoutineWorked;
 
     public float RegularTimeSec => _regularTimerSec;

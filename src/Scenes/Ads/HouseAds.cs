@@ -63,11 +63,11 @@ public static class HouseAds
                 1200,
                 790,
                 Picture(null, 1120, 700).Named("Poster").At(0, 5).Exposing(out view._poster),
-                Title(out view._title, 860).At(0, 6)).At(0, 50).Exposing(out Image frame).With(PopIn()),
+                Title(out view._title, 860).At(0, 6)).At(0, 42).Exposing(out Image frame).With(PopIn()),
             Readout(out view._slogan, Theme.Banner with { Size = 56 }, 1500, 80).At(0, -396),
             Bar(ad._progress, Hue.Sunshine, 620, 44).At(0, -478).With(
-                Picture(Sprites.Gift, 104).Anchored(Anchor.Right, 30, 6).As<Node>(out ad._gift).With(
-                    Picture(Sprites.Tick, 60).Anchored(Anchor.TopRight, -4, -14).As<Node>(out ad._giftEarned))),
+                Picture(Sprites.Gift, 88).Anchored(Anchor.Right, 30, -2).As<Node>(out ad._gift).With(
+                    Picture(Sprites.Tick, 60).Anchored(Anchor.Right, 14, -8).As<Node>(out ad._giftEarned))),
             AdMark().Docked(Anchor.TopLeft, Theme.Margin, -Theme.Margin),
             IconButton(Icons.Close, ad.Close, Hue.Coral).Docked(Anchor.TopRight, -Theme.Margin, -Theme.Margin)
                 .As<Node>(out ad._closeButton));

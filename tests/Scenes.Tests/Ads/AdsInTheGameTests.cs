@@ -45,8 +45,28 @@ public sealed class AdsInTheGameTests : IDisposable
                 game.Tap(game.Find<HouseFullScreenAd>()!.Close);
                 game.Tap(game.Find<BaseViewPresenter>()!.closeButton);
                 game.Tap("Replay");
-                song = journey.Prepare();
+                game.RunUntil(() => song.IsPlaying);
             }
+        });
+    }
+
+    [Fact]
+    public void ASongDoesNotBeginBehindAPopup()
+    {
+        _server.Promo.IsOn = true;
+        _server.Promo.FirstTimer = 0;
+        GameApp.Play(_device, game =>
+        {
+            game.RunUntil(() => PopupManager.Instance is not null);
+            PopupManager.SetPause(true);
+            new Journey(game).OpenStoryLevel(1);
+            game.WaitFor<PrepareScreen>().Play();
+            PopupManager.ShowPopupPayedApp();
+            game.Run(10);
+            Assert.False(game.Find<ZizOver>()!.IsPlaying);
+
+            game.Tap(game.Find<BaseViewPresenter>()!.closeButton);
+            game.RunUntil(() => game.Find<ZizOver>()!.IsPlaying);
         });
     }
 

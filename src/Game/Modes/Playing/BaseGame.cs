@@ -1,4 +1,5 @@
 using System.Collections;
+using Kastelo.Program;
 using R3;
 
 namespace Tovin.Tunewick;
@@ -72,6 +73,15 @@ public class BaseGame : SceneObject
             : _characters = [.. World.Current.Scenes.FindAll<Character>().Where(found => found is not Tovin.Npc)];
 
     private protected static Mixer Mixer => World.Current.Mixer;
+
+    /// <summary>A promo popup that came up during the loading must not have the song begin behind it.</summary>
+    public static IEnumerator WaitForPopup()
+    {
+        while (PopupManager.IsShowing)
+        {
+            yield return null;
+        }
+    }
 
     public void SetCurrentNpc(NpcType npcType) => _currentNpc = npcType.ToString();
 
@@ -192,6 +202,7 @@ public class BaseGame : SceneObject
     private IEnumerator Load(SongId songId)
     {
         yield return Wait.Seconds(LoadingSeconds);
+        yield return WaitForPopup();
         _dynamicSoundGroupCreator?.DestroyNow();
         if (Enum.IsDefined(songId))
         {
