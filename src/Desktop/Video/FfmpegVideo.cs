@@ -10,13 +10,14 @@ internal sealed class FfmpegVideo : IVideo
     private readonly Process _decoder;
     private readonly byte[] _nextFrame;
     private Task<int> _reading;
+    private int _framesRead;
     private int _framesShown;
 
     public FfmpegVideo(Process decoder, Bitmap picture, SoundClip? sound)
     {
         _decoder = decoder;
         _nextFrame = new byte[picture.Pixels.Length];
-        _reading = ReadFrame();
+        _reading = ReadFrames(1);
         Picture = picture;
         Sound = sound;
     }
@@ -29,15 +30,17 @@ internal sealed class FfmpegVideo : IVideo
     {
         while (_framesShown <= seconds * FrameRate && _reading.IsCompleted)
         {
+            // At the end too, when the buffer is left holding the last frame.
+            _nextFrame.CopyTo(Picture.Pixels, 0);
+            Picture.MarkChanged();
             if (_reading.GetAwaiter().GetResult() < _nextFrame.Length)
             {
                 return false;
             }
 
-            _nextFrame.CopyTo(Picture.Pixels, 0);
-            Picture.MarkChanged();
-            _framesShown++;
-            _reading = ReadFrame();
+            // A game that draws fewer frames than the video has must skip some, or it would play in slow motion.
+            _framesShown = _framesRead;
+            _reading = ReadFrames(Math.Max(1, (int)(seconds * FrameRate) + 1 - _framesRead));
         }
 
         return true;
@@ -49,9 +52,20 @@ internal sealed class FfmpegVideo : IVideo
         _decoder.Dispose();
     }
 
-    private Task<int> ReadFrame()
+    /// <summary>Keeps the last of them, and gives its length.</summary>
+    private Task<int> ReadFrames(int count)
     {
+        _framesRead += count;
         var frames = _decoder.StandardOutput.BaseStream;
-        return Task.Run(() => frames.ReadAtLeast(_nextFrame, _nextFrame.Length, throwOnEndOfStream: false));
+        return Task.Run(() =>
+        {
+            var length = _nextFrame.Length;
+            for (var i = 0; i < count && length == _nextFrame.Length; i++)
+            {
+                length = frames.ReadAtLeast(_nextFrame, _nextFrame.Length, throwOnEndOfStream: false);
+            }
+
+            return length;
+        });
     }
 }

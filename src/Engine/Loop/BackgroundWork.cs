@@ -12,16 +12,15 @@ public sealed class BackgroundWork
     public Task<T> Run<T>(Func<Task<T>> work)
     {
         Interlocked.Increment(ref _running);
-        return Task.Run(async () =>
-        {
-            try
+        var outcome = new TaskCompletionSource<T>();
+        Task.Run(work).ContinueWith(
+            finished =>
             {
-                return await work();
-            }
-            finally
-            {
+                // In this order, so that whoever awaits is already queued for the next frame when the count drops.
+                outcome.SetFromTask(finished);
                 Interlocked.Decrement(ref _running);
-            }
-        });
+            },
+            TaskScheduler.Default);
+        return outcome.Task;
     }
 }

@@ -35,17 +35,16 @@ public sealed class AdsInTheGameTests : IDisposable
             game.Tap("CONSENT_DECLINE");
             var journey = new Journey(game);
             journey.OpenStoryLevel(1);
-            var song = journey.Prepare();
             for (var round = 0; round < 2; round++)
             {
+                var song = journey.Prepare();
                 game.RunUntil(() => IsCovered(game) || !song.IsPlaying, limit: 120);
                 Assert.False(song.IsPlaying);
 
                 game.WaitFor<HouseFullScreenAd>(limit: 6);
                 game.Tap(game.Find<HouseFullScreenAd>()!.Close);
                 game.Tap(game.Find<BaseViewPresenter>()!.closeButton);
-                game.Tap("Replay");
-                game.RunUntil(() => song.IsPlaying);
+                game.TapUntil("Replay", game.Shows<PrepareScreen>);
             }
         });
     }

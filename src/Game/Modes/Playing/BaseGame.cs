@@ -74,15 +74,6 @@ public class BaseGame : SceneObject
 
     private protected static Mixer Mixer => World.Current.Mixer;
 
-    /// <summary>A promo popup that came up during the loading must not have the song begin behind it.</summary>
-    public static IEnumerator WaitForPopup()
-    {
-        while (PopupManager.IsShowing)
-        {
-            yield return null;
-        }
-    }
-
     public void SetCurrentNpc(NpcType npcType) => _currentNpc = npcType.ToString();
 
     public virtual void Play(SongId songId, string[] attachInstr) => LoadResource(songId, attachInstr);
@@ -202,7 +193,13 @@ public class BaseGame : SceneObject
     private IEnumerator Load(SongId songId)
     {
         yield return Wait.Seconds(LoadingSeconds);
-        yield return WaitForPopup();
+
+        // A promo popup may have come up meanwhile, and the song must not begin behind it.
+        while (PopupManager.IsShowing)
+        {
+            yield return null;
+        }
+
         _dynamicSoundGroupCreator?.DestroyNow();
         if (Enum.IsDefined(songId))
         {
