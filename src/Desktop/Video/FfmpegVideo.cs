@@ -7,6 +7,9 @@ internal sealed class FfmpegVideo : IVideo
 {
     public const int FrameRate = 30;
 
+    // When the decoder itself is the slow one, the picture should still move.
+    private const int LongestSkip = 6;
+
     private readonly Process _decoder;
     private readonly byte[] _nextFrame;
     private Task<int> _reading;
@@ -40,7 +43,7 @@ internal sealed class FfmpegVideo : IVideo
 
             // A game that draws fewer frames than the video has must skip some, or it would play in slow motion.
             _framesShown = _framesRead;
-            _reading = ReadFrames(Math.Max(1, (int)(seconds * FrameRate) + 1 - _framesRead));
+            _reading = ReadFrames(Math.Clamp((int)(seconds * FrameRate) + 1 - _framesRead, 1, LongestSkip));
         }
 
         return true;
