@@ -47,7 +47,8 @@ public static class HouseAds
             Readout(out view._title, Theme.Caption.LeftAligned, 600, 64).Docked(Anchor.Left, 216, 38),
             Readout(out view._slogan, Theme.Caption.LeftAligned with { Size = 34 }, 700, 50).Docked(Anchor.Left, 216, -20),
             AdMark(38).Docked(Anchor.TopRight, -104, -22),
-            IconButton(Icons.Close, banner.Close, Hue.Coral, 76).Docked(Anchor.TopRight, -12, -6).As<Node>(out banner._closeButton));
+            IconButton(Icons.Close, banner.Close, Hue.Coral, 76).Docked(Anchor.TopRight, -12, -6)
+                .As<Node>(out banner._closeButton));
     }
 
     private static RectNode FullScreenAd(HouseAdNetwork network)
@@ -90,8 +91,10 @@ public static class HouseAds
                 Picture(Hue.Sky.Paint(Sprites.RoundFace), 230).At(-440, 80).With(Glyph(Icons.Shield, 130, Color.White).At(0, 8)),
                 Text("CONSENT_TEXT", Theme.Body.LeftAligned with { Size = 42 }, 860, 330).At(140, 90),
                 LinkButton("CONSENT_POLICY", dialog.OpenPolicy, 700).At(0, -118),
-                Row(TextButton("CONSENT_DECLINE", dialog.Decline, Hue.Sky, 480), TextButton("CONSENT_AGREE", dialog.Agree, Hue.Sky, 480))
-                    .At(0, -242))).Inactive();
+                // In one colour, so that neither answer is suggested.
+                Row(
+                    TextButton("CONSENT_DECLINE", dialog.Decline, Hue.Sky, 480),
+                    TextButton("CONSENT_AGREE", dialog.Agree, Hue.Sky, 480)).At(0, -242))).Inactive();
     }
 
     private static Animator PopIn() =>

@@ -34,7 +34,7 @@ internal static class PromoBootObject
             boot._links,
             boot._viewPresenterConfigs,
             bar,
-            Plate(Sprites.BarTrack, 700, 44).Docked(Anchor.Bottom, 0, Theme.Margin).Inactive().As<Node>(out bar._progressBar).With(
-                Area("Fill", new Image(Hue.Sunshine.Paint(Sprites.BarFill)).As(out bar._fill)).Stretched(6)));
+            Plate(Sprites.BarTrack, 700, 44).Docked(Anchor.Bottom, 0, Theme.Margin).Inactive().As<Node>(out bar._progressBar)
+                .With(Area("Fill", new Image(Hue.Sunshine.Paint(Sprites.BarFill)).As(out bar._fill)).Stretched(6)));
     }
 }

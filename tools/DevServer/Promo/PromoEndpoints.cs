@@ -39,7 +39,9 @@ public sealed class PromoEndpoints(FtpStore store, RemoteConfigEndpoints remoteC
         api.MapPost("/app-settings/", Schedule);
         api.MapPost("/source-link/", (Caller caller) => Results.Json($"?from={caller.app_id}"));
         api.MapPost("/file-path/", (Caller caller) => Locate(caller.app_id));
-        api.MapGet("/ftp-creds/", () => new { name = "promo", host = store.Host, login = store.Login, password = store.Password });
+        api.MapGet(
+            "/ftp-creds/",
+            () => new { name = "promo", host = store.Host, login = store.Login, password = store.Password });
     }
 
     private object Schedule() => new

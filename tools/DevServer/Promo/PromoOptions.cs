@@ -11,7 +11,8 @@ internal sealed class PromoOptions
     private readonly Option<string> _popups = Choice("--popups", "What the promo popups show.", "image", "video", Off);
     private readonly Option<ushort?> _adSeconds = Seconds("--ad-seconds", "interstitial");
     private readonly Option<ushort?> _popupSeconds = Seconds("--popup-seconds", "popup");
-    private readonly Option<bool> _bundle = new("--popup-bundle") { Description = "Have the game download another look for its popups." };
+    private readonly Option<bool> _bundle =
+        new("--popup-bundle") { Description = "Have the game download another look for its popups." };
 
     public IEnumerable<Option> All => [_ads, _popups, _adSeconds, _popupSeconds, _bundle];
 
