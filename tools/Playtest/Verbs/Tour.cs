@@ -1,4 +1,5 @@
 using Tovin.Desktop;
+using Tovin.Desktop.Video;
 
 namespace Tovin.Playtest;
 
@@ -11,7 +12,13 @@ internal static class Tour
         var display = new OffscreenDisplay();
         var taken = new List<string>();
 
-        HeadlessHost NewDevice() => new() { Graphics = display, Typefaces = display.Typefaces, SystemLanguage = language };
+        HeadlessHost NewDevice() => new()
+        {
+            Graphics = display,
+            Typefaces = display.Typefaces,
+            Videos = new FfmpegDecoder(),
+            SystemLanguage = language,
+        };
 
         void Visit(HeadlessHost device, Action<Player, Action<string>> route) => GameApp.Play(device, player =>
         {
@@ -33,6 +40,13 @@ internal static class Tour
         var signingIn = AccountVisit.PastFirstSong(NewDevice());
         using var server = AccountVisit.ServerFor(signingIn);
         Visit(signingIn, (player, shoot) => AccountTour.Take(player, server, shoot));
+
+        var advertised = new SavedGame { Stars = [3, 2, 3, 1] }.Install(NewDevice());
+        using var adServer = AccountVisit.ServerFor(advertised);
+        Visit(advertised, (player, shoot) => AdsTour.TakeAds(player, adServer, shoot));
+        Visit(advertised, (player, shoot) => AdsTour.TakePopup(player, adServer, "image", shoot));
+        Visit(advertised, (player, shoot) => AdsTour.TakePopup(player, adServer, "video", shoot));
+        Directory.Delete(advertised.DataFolder, recursive: true);
         return new { screens = taken.Count, errors = 0 };
     }
 
