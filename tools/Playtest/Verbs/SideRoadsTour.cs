@@ -23,7 +23,7 @@ internal static class SideRoadsTour
         }
 
         player.RunUntil(() => player.Find<UIController>() is { FaderIsVisible: true });
-        player.Run(0.7);
+        player.Run(0.85);
         shoot("start-up");
 
         var journey = new Journey(player);
@@ -54,9 +54,13 @@ internal static class SideRoadsTour
         player.Run(3.5);
         shoot("bow");
         player.WaitFor<RewardScreen>();
-        Look("result-no-stars");
+        Look("result-replayed");
         journey.LeaveResult();
 
+        player.Progress.AddSoft(500);
+        var clumsy = new Journey(player) { MissesEvery = 1, Passing = name => shoot($"clumsy-{name}") };
+        clumsy.PlayStoryLevel(5);
+        clumsy.PlayDailyLevel(3);
         journey.PlayDailyLevel(3);
         Look("map-daily-cooling-down");
     }
