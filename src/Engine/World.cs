@@ -199,7 +199,7 @@ public sealed class World : IDisposable
             case InputEvent.KeyDown or InputEvent.Text when IsInterrupted:
                 break;
             case InputEvent.Background(var isInBackground) when isInBackground != IsInBackground:
-                IsInBackground = isInBackground;
+                IsInBackground = Mixer.IsSilenced = isInBackground;
                 Broadcast(isInBackground ? Message.Paused : Message.Resumed);
                 break;
             default:

@@ -42,6 +42,9 @@ public sealed class Mixer
     /// <summary>Every voice of this frame, oldest first.</summary>
     public IReadOnlyList<Voice> Voices => _voices;
 
+    /// <summary>A minimised game is not heard, whatever the player's own switches say.</summary>
+    internal bool IsSilenced { get; set; }
+
     internal Timeline Timeline { get; }
 
     internal bool HasListener => _hasDevice || _tap is not null;
@@ -179,8 +182,8 @@ public sealed class Mixer
     /// <summary>Lets the device hear what has changed; called once the frame's game code has run.</summary>
     internal void Flush()
     {
-        var sounds = AreSoundsMuted ? 0 : SoundsVolume;
-        var music = Music.IsMuted ? 0 : Music.Volume.Value;
+        var sounds = IsSilenced || AreSoundsMuted ? 0 : SoundsVolume;
+        var music = IsSilenced || Music.IsMuted ? 0 : Music.Volume.Value;
         foreach (var voice in _voices)
         {
             voice.ApplyGain(voice.IsMusic ? music : sounds);

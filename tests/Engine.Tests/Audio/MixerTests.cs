@@ -53,6 +53,18 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
+    public void AMinimisedGameIsSilentUntilItComesBack()
+    {
+        Mixer.Play(Level(0.5f, 5));
+        foreach (var (isMinimised, level) in new[] { (true, 0), (false, 0.5f) })
+        {
+            _game.World.Post(new InputEvent.Background(isMinimised));
+            _game.Run(0.5);
+            Assert.Equal(level, _heard[^1], 0.001f);
+        }
+    }
+
+    [Fact]
     public void AMutedVoiceEndsOnTimeAtItsPitchButAStoppedOneTellsNobody()
     {
         Mixer.Add(new GroupDefinition("Line", Level(0.5f, 2)) { Voices = 2 });
