@@ -35,6 +35,19 @@ public sealed class ImpatienceTests
     });
 
     [Fact]
+    public void MinimisingOverATutorialHintWithdrawsTheQuestionWhetherToQuit() => GameApp.Play(game =>
+    {
+        var tutorial = game.WaitFor<TutorialZizOver>();
+        game.Tap(tutorial._nextButton);
+        game.Tap(tutorial._nextButton);
+        game.RunUntil(() => tutorial.IsPaused);
+        game.Back();
+        game.MinimiseAndReturn();
+
+        Assert.Equal(["RhythmTutorial", "Pause"], game.Find<GameplayInterface>()!.VisiblePanels());
+    });
+
+    [Fact]
     public void AFadedBriefingKeepsTapsOffTheMapUntilItHasClosedInAWindowOfAnyWidth() => FromMap((game, hub) =>
     {
         game.Tap("Level_button1");

@@ -123,6 +123,12 @@ public sealed partial class GameplayInterface : Interface
         _wasPauseOpenInBackground = pauseStatus && ScreenManager.HasOpenedWindows(_pauseScreen);
         if (!pauseStatus)
         {
+            // A question asked over a tutorial hint would otherwise lie under the menu, where it can be stacked twice.
+            if (ScreenManager.m_Open == _exitScreen)
+            {
+                CloseCurrent();
+            }
+
             Time.Scale = 1;
             ShowPauseScreen();
             return;
