@@ -11,6 +11,7 @@ public static partial class VoicePlan
     /// <summary>He speaks the dialogs whose key names nobody.</summary>
     private const string Guide = "SOLIV";
 
+    private const double ReadingSeconds = 3;
     private const double VoiceLoudness = -21;
     private const double VoiceCeiling = 0.5;
 
@@ -35,10 +36,22 @@ public static partial class VoicePlan
             throw line.Error($"'{line.Name}' has no syllable to sing");
         }
 
+        if (ClosesByItself().IsMatch(line.Name))
+        {
+            syllables = [.. syllables.SkipLast(1), syllables[^1] with { Rest = ReadingSeconds }];
+        }
+
         return Output.Audio(
             $"voices/SND_{line.Name.ToLowerInvariant()}",
             () => new Singer(speaker).Sing(syllables).AtLoudness(VoiceLoudness).LimitedTo(VoiceCeiling));
     }
+
+    /// <summary>
+    /// These lines leave the screen when their voice ends, so it ends in a rest in which to finish reading. The second
+    /// brief does not: the button that it points to waits for it.
+    /// </summary>
+    [GeneratedRegex("^(AFTER_|OTHER_BRIEFS_[^2])")]
+    private static partial Regex ClosesByItself();
 
     [GeneratedRegex(@"^((STORY|AFTER|DAILY_READY)(_\d+)*_(?<speaker>[A-Z]+)|(BASE_TUTOR|OTHER_BRIEFS)_\d+)$")]
     private static partial Regex DialogKey();
