@@ -70,6 +70,10 @@ internal sealed class GrownUp(Player player, View view, Random random)
         player.Run(random.NextDouble() * random.Next(4));
     }
 
+    private static bool IsWholeScreen(Node panel) =>
+        panel.Components.Any(part => part is MainWindow or BriefingScreen or SettingsWindow or BasePrepareScreen)
+        || panel.GetInChildren<ZizOver>() is not null;
+
     private void GoUntil(Func<bool> condition, string what, double limit = Patience)
     {
         _drummer = null;
@@ -88,9 +92,7 @@ internal sealed class GrownUp(Player player, View view, Random random)
     /// <summary>One screen shows at a time, windows aside, and the band plays only on a screen with a stage.</summary>
     private void CheckOrder()
     {
-        var screens = view.Panels.FindAll(panel =>
-            panel.Get<MainWindow>() is not null || panel.Get<BriefingScreen>() is not null || panel.Get<SettingsWindow>() is not null
-            || panel.Get<BasePrepareScreen>() is not null || panel.GetInChildren<ZizOver>() is not null);
+        var screens = view.Panels.FindAll(IsWholeScreen);
         var isBandAstray = view.Hub?.Game is { IsPlaying: true, IsRunning: false }
             || (IsOnMap && player.World.Mixer.Voices.Any(voice => voice.Group?.Bus?.Name == BaseGame.GameplayBus));
         var isTimeAstray = Time.Scale != 1 && Song is not { IsPaused: true };
@@ -120,7 +122,8 @@ internal sealed class GrownUp(Player player, View view, Random random)
     }
 
     private Node? Dismissal() => player.World.Scenes.FindAll<Control>()
-        .Find(control => Dismissals.Contains(control.Name) && View.IsForeign(control.Node) && player.CanTap(control.Node))?.Node;
+        .Find(control => Dismissals.Contains(control.Name) && View.IsForeign(control.Node) && player.CanTap(control.Node))
+        ?.Node;
 
     private Node? ObviousControl(Node panel)
     {

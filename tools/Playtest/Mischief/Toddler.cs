@@ -12,7 +12,8 @@ internal sealed class Toddler(Player player, View view, Random random, HashSet<s
 
     private static readonly int[] Likings = [0, 1, 1, 4];
     private static readonly Key[] Keys = [Key.D, Key.F, Key.J, Key.K, Key.D, Key.F, Key.J, Key.K, Key.Space, Key.Enter];
-    private static readonly (int Width, int Height)[] Sizes = [(1280, 720), (1024, 768), (2560, 1080), (640, 360), (720, 1280)];
+    private static readonly (int Width, int Height)[] Sizes =
+        [(1280, 720), (1024, 768), (2560, 1080), (640, 360), (720, 1280)];
 
     private readonly List<(double Due, InputEvent Release)> _held = [];
     private readonly Dictionary<string, int> _likings = [];

@@ -32,8 +32,10 @@ internal static class Monkey
                 everything.AppendJoin('\n', visit.Trace);
                 if (failure is not null || onlyVisit is not null)
                 {
-                    Console.Error.WriteLine($"--seed {seed} --visit {number}, from {name}: {failure?.ToString() ?? "clean"}");
-                    Console.Error.WriteLine(string.Join('\n', onlyVisit is null ? visit.Trace.TakeLast(TraceLines) : visit.Trace));
+                    var outcome = failure?.ToString() ?? "clean";
+                    var trace = onlyVisit is null ? visit.Trace.TakeLast(TraceLines) : visit.Trace;
+                    Console.Error.WriteLine($"--seed {seed} --visit {number}, from {name}: {outcome}");
+                    Console.Error.WriteLine(string.Join('\n', trace));
                 }
             }
         }
