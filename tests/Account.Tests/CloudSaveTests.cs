@@ -54,6 +54,18 @@ public sealed class CloudSaveTests(Backend.Fixture backend) : SignedInTest(backe
     }
 
     [Fact]
+    public void ALargeSaveGoesWholeButOnlyItsStartIsLogged()
+    {
+        var value = new string('x', 100_000);
+        Finish(PlayerPrefs.Load);
+        Upload("Large", value);
+
+        Assert.Contains(value, CloudSave);
+        var line = Assert.Single(Device.Entries, entry => entry.Message.Contains("Large"));
+        Assert.InRange(line.Message.Length, 1, 300);
+    }
+
+    [Fact]
     public void UploadsGoOneAtATimeAndTheNewestLast()
     {
         Finish(PlayerPrefs.Load);

@@ -5,6 +5,9 @@ namespace QuillorAPI.Utility;
 /// <summary>Texts by key, held in memory and mirrored as a whole to the account's cloud save.</summary>
 public static class PlayerPrefs
 {
+    /// <summary>A whole save would soon push everything else out of the log.</summary>
+    private const int LongestLogged = 200;
+
     private static readonly OrderedDictionary<string, string> s_prefs = [];
     private static int s_download;
 
@@ -47,7 +50,7 @@ public static class PlayerPrefs
         }
 
         var text = CloudText.Write(s_prefs);
-        Log.Info(text);
+        Log.Info(text.Length <= LongestLogged ? text : $"{text[..LongestLogged]}... ({text.Length} characters)");
         SaveLoadCloudDataService.SaveData(text);
     }
 

@@ -41,7 +41,12 @@ internal static class CodeWindow
             window._wrongCodeTextTop,
             window._wrongCodeTextBottom,
             Keypad.CornerButton("Done", Icons.Check).Exposing(out window._continueButton).LeadingBack(ui).Inactive(),
-            new SubmitInputButton { _inputFieldFormatting = formatter, _button = window._continueButton, _enableObject = true },
+            new SubmitInputButton
+            {
+                _inputFieldFormatting = formatter,
+                _button = window._continueButton,
+                _enableObject = true,
+            },
             countdown,
             LinkButton("SIGNIN_CODE_RESEND", null, 560)
                 .Exposing(out window._sendRepeatCodeButton).At(0, FooterY).Inactive());

@@ -1,8 +1,8 @@
 namespace Velmora.Zolvy;
 
 /// <summary>
-/// The sign-in flow's calls to the account backend, with the few stored values that belong to them. Phone numbers, codes
-/// and tokens are never logged.
+/// The sign-in flow's calls to the account backend, with the few stored values that belong to them. Phone numbers,
+/// codes and tokens are never logged.
 /// </summary>
 public static partial class RequestHandler
 {
@@ -129,7 +129,8 @@ public static partial class RequestHandler
             return false;
         }
 
-        if (!await TokenLifeHelper.IsTokensAlive(tokens))
+        // Without a refresh token the pair only manages devices: one was unlinked, but the login was never repeated.
+        if (string.IsNullOrEmpty(tokens.refresh) || !await TokenLifeHelper.IsTokensAlive(tokens))
         {
             return false;
         }

@@ -135,20 +135,23 @@ public sealed class ZolvyAccessManager : Component, IRoutineRunner
         RequestHandler.Unlink(new UnlinkData { device_id = deviceId, app_id = AppId }, onUnlinkDevice).Forget();
 
     /// <summary>
-    /// Unlinks every device and deletes the account. Reports once, and true only when no account is left.
+    /// Unlinks every device and deletes the account. Reports once, and true only when the backend confirms it.
     /// </summary>
     public async Task DeleteAccount(Action<bool>? onComplete)
     {
         _timespentService?.OnAppFocusFalse();
         _timespentService = null;
 
-        var hasTokens = TokenLifeHelper.HasTokens;
-        if (!hasTokens)
+        if (!TokenLifeHelper.HasTokens)
         {
+            // The account is still there, and only a new sign-in can delete it.
             Log.Error("Unlinking fail: tokens do not exist");
+            SignOut();
+            onComplete?.Invoke(false);
+            return;
         }
 
-        var isGone = !hasTokens || (await RequestHandler.UnlinkDevices(AppId) && await RequestHandler.DeleteAccount());
+        var isGone = await RequestHandler.UnlinkDevices(AppId) && await RequestHandler.DeleteAccount();
         if (isGone)
         {
             SignOut();

@@ -13,6 +13,8 @@ public sealed class MetrikaDuplicator : IDisposable
 
     public string AnalyticsDeviceId { get; } = World.Current.Host.Analytics.DeviceId;
 
+    public bool AnalyticsDeviceIdReceived => AnalyticsDeviceId != "";
+
     /// <param name="platform">The name of the store.</param>
     /// <param name="version">The version as people see it.</param>
     public void SetPlatformAndVersion(string platform, string version) => (_platform, _version) = (platform, version);

@@ -11,12 +11,8 @@ public sealed class Links : Component
     private const string AgreementRmtKey = "agreement";
     private const string PrivacyRmtKey = "privacy";
 
-    private readonly Dictionary<AppAuthenticator, string> _appAuthenticators = Enum.GetValues<AppAuthenticator>()
-        .ToDictionary(
-        app => app,
-        app => app is AppAuthenticator.None or AppAuthenticator.Showcase
-            ? ""
-            : $"?start={app.ToString().ToLowerInvariant()}");
+    private readonly Dictionary<AppAuthenticator, string> _appAuthenticators =
+        Enum.GetValues<AppAuthenticator>().ToDictionary(app => app, StartParameter);
 
     private readonly Dictionary<Store, string> _storeAuthenticators = new()
     {
@@ -62,6 +58,9 @@ public sealed class Links : Component
     }
 
     protected override void OnStart() => StartRoutine(Prepare());
+
+    private static string StartParameter(AppAuthenticator app) =>
+        app is AppAuthenticator.None or AppAuthenticator.Showcase ? "" : $"?start={app.ToString().ToLowerInvariant()}";
 
     private static async Task<string?> GetLink(string key)
     {

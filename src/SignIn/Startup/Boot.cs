@@ -5,8 +5,8 @@ using PromoBoot = Kastelo.Program.Boot;
 namespace Velmora.Zolvy;
 
 /// <summary>
-/// Brings up sign-in, ads and promos, as far as the backend has them switched on, and then loads the game. After a later
-/// sign-in it fetches the cloud save and has the game start again.
+/// Brings up sign-in, ads and promos, as far as the backend has them switched on, and then loads the game. After a
+/// later sign-in it fetches the cloud save and has the game start again.
 /// </summary>
 public sealed class Boot : Component
 {

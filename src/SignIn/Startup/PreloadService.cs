@@ -44,8 +44,8 @@ public sealed class PreloadService
 
     private async Task SetPluginAwailable()
     {
-        Log.Info(
-            $"#PreloadService in Velmora.Zolvy# Used bundle id version = {_bundlIdVersion}, in set plugin awailable method.");
+        Log.Info($"#PreloadService in Velmora.Zolvy# Used bundle id version = {_bundlIdVersion}, "
+            + "in set plugin awailable method.");
         var key = $"{ZolvyAccessManager.AppId}/{Platform}/{_storeName}";
         var response = await QuillorApi.GetPluginSettings(key);
         if (!response.IsSuccess || response.Read<PluginSettings>() is not { } settings)

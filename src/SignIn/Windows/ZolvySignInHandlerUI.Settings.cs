@@ -67,7 +67,7 @@ public sealed partial class ZolvySignInHandlerUI
         }
 
         OpenFailWindow();
-        if (!_tokenRefreshing)
+        if (!_tokenRefreshing && TokenLifeHelper.HasTokens)
         {
             RefreshFailedToken().Forget();
         }
@@ -79,10 +79,7 @@ public sealed partial class ZolvySignInHandlerUI
         _tokenRefreshing = true;
         try
         {
-            if (TokenLifeHelper.GetTokens() is { } tokens)
-            {
-                await TokenLifeHelper.GetRefreshedToken(tokens.refresh);
-            }
+            await TokenLifeHelper.GetRefreshedToken(TokenLifeHelper.GetTokens()?.refresh);
         }
         finally
         {

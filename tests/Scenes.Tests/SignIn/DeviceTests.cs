@@ -1,5 +1,6 @@
 using Tovin.DevServer;
 using Tovin.Playtest;
+using Tovin.Tunewick;
 using Velmora.Zolvy;
 using static Tovin.Playtest.AccountVisit;
 
@@ -11,13 +12,14 @@ public sealed class DeviceTests : AccountTest
     [InlineData(Fault.ErrorStatus)]
     [InlineData(Fault.TruncatedJson)]
     [InlineData(Fault.Empty)]
+    [InlineData(Fault.Stall)]
     public void ADeviceListThatFailsIsShownAsAFailure(Fault fault) => Play((_, visit) =>
     {
         FillEveryPlace();
         Server.Faults.Set("GET /api/login/", fault);
         visit.AskForCode();
         visit.TypeRightCode();
-        visit.WaitFor(WindowType.Fail);
+        visit.WaitFor(WindowType.Fail, limit: 61);
         Assert.False(IsSignedIn);
     });
 
@@ -38,6 +40,27 @@ public sealed class DeviceTests : AccountTest
         visit.WaitFor(WindowType.Fail);
         Assert.Equal(["b", "c", "d", "e"], Account!.Devices);
     });
+
+    [Fact]
+    public void UnlinkingWithoutGoingOnIsNoSignInAtTheNextStart()
+    {
+        FillEveryPlace();
+        Play((player, visit) =>
+        {
+            visit.AskForCode();
+            visit.TypeRightCode();
+            visit.WaitFor(WindowType.Unlink);
+            player.Tap("SIGNIN_LIMIT_CHOOSE");
+            player.Tap("Unlink");
+            player.Run(1);
+        });
+
+        Play((_, visit) =>
+        {
+            visit.WaitFor(WindowType.SignIn);
+            Assert.False(IsSignedIn || HasTokens);
+        });
+    }
 
     [Fact]
     public void TheLabelCountsThePlacesThatAreReallyFree() => Play((player, visit) =>
@@ -71,6 +94,58 @@ public sealed class DeviceTests : AccountTest
         Assert.False(IsSignedIn || HasTokens || Device.Window.IsSecure);
         Assert.Null(player.NodeNamed("SETTINGS_DELETE_ACCOUNT"));
     });
+
+    [Fact]
+    public void ADeletionWithoutTokensIsAFailureThatSignsOut() => Play((player, visit) =>
+    {
+        visit.SignIn();
+        visit.OpenSettings();
+        Device.Phone.Secrets.Clear();
+        player.ExpectError("Unlinking fail: tokens do not exist");
+
+        visit.DeleteAccount();
+
+        visit.WaitFor(WindowType.Fail);
+        Assert.False(IsSignedIn);
+        Assert.NotNull(Account);
+    });
+
+    [Fact]
+    public void ProgressFromTheCloudStaysOnTheDeviceAfterADeletion()
+    {
+        SignInAndEarn(42);
+        new SavedGame().Install(Device);
+        Play((player, visit) =>
+        {
+            visit.PassWelcome();
+            visit.OpenSettings();
+            visit.DeleteAccount();
+            player.RunUntil(() => !IsSignedIn);
+        });
+
+        Play((player, _) =>
+        {
+            player.WaitFor<MainWindow>();
+            Assert.Equal(42, player.Progress.SoftAmount);
+        });
+    }
+
+    [Fact]
+    public void LocalProgressThatIsAheadOfTheCloudIsKeptAside()
+    {
+        SignInAndEarn(42);
+        new SavedGame { Stars = [3, 3, 3, 2] }.Install(Device);
+        var ahead = Device.Settings.GetString("UserState");
+
+        Play((player, visit) =>
+        {
+            visit.PassWelcome();
+            player.Progress.AddSoft(1);
+            Assert.Equal(43, player.Progress.SoftAmount);
+        });
+
+        Assert.Equal(ahead, Device.Settings.GetString("UserState.Replaced1"));
+    }
 
     [Fact]
     public void ProgressMadeAfterADeletionOutlastsTheNextSignIn() => Play((player, visit) =>

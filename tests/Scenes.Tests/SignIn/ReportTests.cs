@@ -26,9 +26,9 @@ public sealed class ReportTests : AccountTest
             Server.Traffic.To("timespent-user-app"));
         Assert.Contains(("Average Session Length", """{"Name":"New Account","Value":"2"}"""), Device.Phone.Events);
         Assert.Equal("[1,2,3,4]", Device.Settings.GetString("SavedTime"));
-        Assert.Matches(
-            $$"""^{"event_name":"Average Session Length","phone":"{{AccountVisit.Phone}}",.*"san":"","event_time":"2030-[^"]+Z","platform":"Google",""",
-            Server.Traffic.To("POST /analytics/events/")[^1]);
+        var copy = Server.Traffic.To("POST /analytics/events/")[^1];
+        Assert.StartsWith($$"""{"event_name":"Average Session Length","phone":"{{AccountVisit.Phone}}",""", copy);
+        Assert.Matches(""","san":"","event_time":"2030-[^"]+Z","platform":"Google",""", copy);
     }
 
     [Fact]

@@ -95,8 +95,7 @@ public sealed class AccountEndpoints
         {
             return bearer is (var id, var device, Grant.Refresh)
                 && _store.Find(id) is { } account
-                && account.Devices.Contains(
-                device)
+                && account.Devices.Contains(device)
                 ? Pair(account, device)
                 : Results.Unauthorized();
         }

@@ -31,8 +31,8 @@ internal sealed class AccountStore(string folder)
     {
         try
         {
-            return JsonSerializer.Deserialize<Account>(File.ReadAllText(file.FullName)) ?? throw new JsonException(
-                "It is empty.");
+            return JsonSerializer.Deserialize<Account>(File.ReadAllText(file.FullName))
+                ?? throw new JsonException("It is empty.");
         }
         catch (JsonException error)
         {

@@ -17,7 +17,7 @@ internal sealed class TokenMint(string folder, ServerOptions options)
 
     public string Issue(Account account, string device, Grant grant) => _handler.CreateToken(new SecurityTokenDescriptor
     {
-        Claims = new Dictionary<string, object> { ["sub"] = account.Id, ["device"] = device, ["grant"] = grant.ToString() },
+        Claims = new Dictionary<string, object> { ["sub"] = account.Id, ["device"] = device, ["grant"] = $"{grant}" },
         Expires = Now + (grant == Grant.Refresh ? RefreshLifetime : options.AccessLifetime),
         SigningCredentials = new SigningCredentials(_key, SecurityAlgorithms.HmacSha256),
     });
@@ -33,8 +33,8 @@ internal sealed class TokenMint(string folder, ServerOptions options)
             ValidateAudience = false,
             LifetimeValidator = (_, expires, _, _) => expires > Now,
         });
-        return result.IsValid
-            ? ((string)result.Claims["sub"], (string)result.Claims["device"], Enum.Parse<Grant>((string)result.Claims["grant"]))
-            : null;
+        return result.IsValid ? (Claim("sub"), Claim("device"), Enum.Parse<Grant>(Claim("grant"))) : null;
+
+        string Claim(string name) => (string)result.Claims[name];
     }
 }

@@ -10,7 +10,7 @@ public sealed class Faults
     private readonly ConcurrentDictionary<string, Fault> _rules = [];
     private volatile TaskCompletionSource _cleared = new(TaskCreationOptions.RunContinuationsAsynchronously);
 
-    /// <param name="request">Part of a request's line, such as "/api/login/" or "PUT /api/cloudsave"; "/" for all.</param>
+    /// <param name="request">Part of a request's line, such as "PUT /api/cloudsave"; "/" for all.</param>
     /// <param name="fault">What happens to each such request, in place of being served.</param>
     public void Set(string request, Fault fault) => _rules[request] = fault;
 

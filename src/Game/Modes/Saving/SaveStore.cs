@@ -64,15 +64,22 @@ internal static class SaveStore
         }
     }
 
-    /// <summary>Keeps unreadable text under a key of its own, where no save overwrites it.</summary>
-    public static void SetAside(string key, string text)
+    /// <summary>What was read from the cloud is not on this machine until it is saved, and would go with it.</summary>
+    public static void SaveOnAccountDeletion(Action save)
+    {
+        ZolvyAccessManager.Instance?.AccountDeleted -= save;
+        ZolvyAccessManager.Instance?.AccountDeleted += save;
+    }
+
+    /// <summary>Keeps a text under a key such as "UserState.Unreadable1", where no save overwrites it.</summary>
+    public static void SetAside(string key, string text, string reason = "Unreadable")
     {
         var number = 1;
-        while (ReadLocal($"{key}.Unreadable{number}") is { } kept && kept != text)
+        while (ReadLocal($"{key}.{reason}{number}") is { } kept && kept != text)
         {
             number++;
         }
 
-        Local.SetString($"{key}.Unreadable{number}", text);
+        Local.SetString($"{key}.{reason}{number}", text);
     }
 }

@@ -82,7 +82,8 @@ public partial class UserState : IDependent
 
     public void OnInjected()
     {
-        var stored = Read(SaveStore.ReadCloud(StorageKey)) ?? Read(SaveStore.ReadLocal(StorageKey));
+        SaveStore.SaveOnAccountDeletion(Save);
+        var stored = ReadStored();
         if (stored is null)
         {
             BeginFirstRun();
@@ -136,6 +137,21 @@ public partial class UserState : IDependent
         }
     }
 
+    /// <summary>The cloud's progress wins, but local progress that has come further is not thrown away.</summary>
+    private static UserState? ReadStored()
+    {
+        var cloud = Read(SaveStore.ReadCloud(StorageKey));
+        var localText = SaveStore.ReadLocal(StorageKey);
+        var local = Read(localText);
+        if (local?.CountStars() > cloud?.CountStars())
+        {
+            Log.Warning("[UserState] The local progress is ahead of the cloud's and is set aside");
+            SaveStore.SetAside(StorageKey, localText!, "Replaced");
+        }
+
+        return cloud ?? local;
+    }
+
     private static UserState? Read(string? text)
     {
         try
@@ -149,6 +165,8 @@ public partial class UserState : IDependent
             return null;
         }
     }
+
+    private long CountStars() => PassedLevels.OfType<LevelState>().Sum(record => (long)record.StarsNum);
 
     private void BeginFirstRun()
     {

@@ -49,6 +49,7 @@ public class ZizoverConfig : IDependent
 
     public void OnInjected()
     {
+        SaveStore.SaveOnAccountDeletion(Save);
         if (SaveStore.ReadLocal(_playerPrefsKey) is null)
         {
             SaveStore.Local.SetString(_playerPrefsKey, Seed());
