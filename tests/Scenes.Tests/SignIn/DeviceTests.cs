@@ -163,6 +163,28 @@ public sealed class DeviceTests : AccountTest
     });
 
     [Fact]
+    public void ACoolDownOfTheGameBeforeASignInCannotSaveOverTheAccount()
+    {
+        SignInAndEarn(42);
+        Device.Phone.Secrets.Clear();
+        Play((player, visit) =>
+        {
+            visit.AskForCode();
+            player.Progress.Config.TapBounty++;
+            player.Progress.StartFreemodeCooldown();
+            visit.TypeRightCode();
+            visit.PassWelcome();
+            player.Run(1);
+            var saves = (Account!.Save, Device.Settings.GetString("ZizoverConfig"));
+
+            player.StepBy(TimeSpan.FromDays(1).TotalSeconds);
+            player.Run(1);
+
+            Assert.True(saves == (Account.Save, Device.Settings.GetString("ZizoverConfig")));
+        });
+    }
+
+    [Fact]
     public void TheOldGameCannotSaveOverADownloadThatItIsAboutToRestartOn()
     {
         SignInAndEarn(42);

@@ -8,6 +8,7 @@ namespace Tovin.Tunewick.Data;
 /// </summary>
 internal static class SaveStore
 {
+    private static readonly Dictionary<string, ISaved> Owners = [];
     private static int _revisionRead;
 
     public static StoredSettings Local => World.Current.Settings;
@@ -16,6 +17,22 @@ internal static class SaveStore
 
     /// <summary>A game that is about to restart on a fresh download must not write its old state over it.</summary>
     private static bool MayWriteCloud => IsSignedIn && _revisionRead == PlayerPrefs.Revision;
+
+    /// <summary>
+    /// A sign-in builds the game anew. What is left of the old one, such as a cool-down that ends hours later, must not
+    /// save any more, so a key belongs to whoever loaded it last.
+    /// </summary>
+    public static void Claim(string key, ISaved owner) => Owners[key] = owner;
+
+    public static bool IsSuperseded(string key, ISaved owner) => Owners.GetValueOrDefault(key, owner) != owner;
+
+    public static void SaveAll()
+    {
+        foreach (var owner in Owners.Values)
+        {
+            owner.Save();
+        }
+    }
 
     /// <summary>The cloud's text when the player is signed in and the cloud has one.</summary>
     public static string? ReadCloud(string key)
@@ -62,13 +79,6 @@ internal static class SaveStore
             WriteCloud(key, text);
             Upload();
         }
-    }
-
-    /// <summary>What was read from the cloud is not on this machine until it is saved, and would go with it.</summary>
-    public static void SaveOnAccountDeletion(Action save)
-    {
-        ZolvyAccessManager.Instance?.AccountDeleted -= save;
-        ZolvyAccessManager.Instance?.AccountDeleted += save;
     }
 
     /// <summary>Keeps a text under a key such as "UserState.Unreadable1", where no save overwrites it.</summary>

@@ -4,7 +4,7 @@ namespace Tovin.Tunewick.Data;
 
 /// <summary>The player's progress. Whoever changes it saves it.</summary>
 [JsonObject(MemberSerialization.OptIn)]
-public partial class UserState : IDependent
+public partial class UserState : IDependent, ISaved
 {
     private const string StorageKey = "UserState";
 
@@ -82,7 +82,7 @@ public partial class UserState : IDependent
 
     public void OnInjected()
     {
-        SaveStore.SaveOnAccountDeletion(Save);
+        SaveStore.Claim(StorageKey, this);
         var stored = ReadStored();
         if (stored is null)
         {
@@ -109,8 +109,11 @@ public partial class UserState : IDependent
 
     public void Save()
     {
-        SaveStore.Write(StorageKey, JsonConvert.SerializeObject(this));
-        SaveStore.Upload();
+        if (!SaveStore.IsSuperseded(StorageKey, this))
+        {
+            SaveStore.Write(StorageKey, JsonConvert.SerializeObject(this));
+            SaveStore.Upload();
+        }
     }
 
     /// <summary>Loads again.</summary>

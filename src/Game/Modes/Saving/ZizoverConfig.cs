@@ -7,7 +7,7 @@ namespace Tovin.Tunewick.Data;
 /// The game's numbers and its ordered level list. It is seeded from a shipped file on the first run and is a save from
 /// then on, since levels keep their rewards and cool-downs in it. The backup is always one save behind.
 /// </summary>
-public class ZizoverConfig : IDependent
+public class ZizoverConfig : IDependent, ISaved
 {
     public const string SeedPath = "TapmapConfig/Config";
 
@@ -49,7 +49,7 @@ public class ZizoverConfig : IDependent
 
     public void OnInjected()
     {
-        SaveStore.SaveOnAccountDeletion(Save);
+        SaveStore.Claim(_playerPrefsKey, this);
         if (SaveStore.ReadLocal(_playerPrefsKey) is null)
         {
             SaveStore.Local.SetString(_playerPrefsKey, Seed());
@@ -77,7 +77,7 @@ public class ZizoverConfig : IDependent
     {
         // A level that resets while the list is rebuilt must not get half a list stored.
         _isSaveWanted = IsRebuilding;
-        if (IsRebuilding)
+        if (IsRebuilding || SaveStore.IsSuperseded(_playerPrefsKey, this))
         {
             return;
         }

@@ -1,3 +1,4 @@
+using Tovin.Tunewick.Data;
 using Velmora.Zolvy;
 
 /// <summary>Starts the game afresh after a sign-in, so that it reads the account's progress.</summary>
@@ -16,7 +17,17 @@ public sealed class AuthorizationController : SceneObject
         Node.KeepAcrossScenes();
     }
 
-    protected override void OnEnable() => _boot?.Restarted += OnSuccessfulAuthorization;
+    protected override void OnEnable()
+    {
+        _boot?.Restarted += OnSuccessfulAuthorization;
 
-    protected override void OnDisable() => _boot?.Restarted -= OnSuccessfulAuthorization;
+        // Progress that came from the cloud is not on this machine until it is saved, and would go with the account.
+        ZolvyAccessManager.Instance?.AccountDeleted += SaveStore.SaveAll;
+    }
+
+    protected override void OnDisable()
+    {
+        _boot?.Restarted -= OnSuccessfulAuthorization;
+        ZolvyAccessManager.Instance?.AccountDeleted -= SaveStore.SaveAll;
+    }
 }
