@@ -16,6 +16,10 @@ public sealed class Response(TransferResult statusCode, string reasonPhrase, str
 
     public bool IsSuccess => statusCode == TransferResult.Success;
 
+    /// <summary>For a reply that arrived but is of no use.</summary>
+    public static Response Unreadable(string? body = null) => new(
+        TransferResult.DataProcessingError, nameof(TransferResult.DataProcessingError), body, isBase64Encoded: false);
+
     public string ReadText() =>
         isBase64Encoded ? Encoding.UTF8.GetString(Convert.FromBase64String(body ?? "")) : body ?? "";
 

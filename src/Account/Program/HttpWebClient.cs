@@ -16,14 +16,15 @@ public sealed class HttpWebClient(string connectId) : HttpWebBase(connectId)
 
     public Task<Response> Login(Request request) => Upload(RequestType.POST, request);
 
-    public Task<Response> Regist(string apiName, string phone) => Exchange(RequestType.POST, apiName, phone);
+    public Task<Response> Regist(string apiName, string phone) =>
+        Confirmed(Exchange(RequestType.POST, apiName, phone));
 
-    public Task<Response> Regist(Request request, string? phone) => Upload(RequestType.POST, request, phone);
+    public Task<Response> Regist(Request request, string? phone) => Confirmed(Upload(RequestType.POST, request, phone));
 
     public Task<Response> Refresh(Request request) =>
         Exchange(RequestType.POST, request.apiName, body: $"\"{request.refresh_token}\"");
 
-    public Task<Response> Unlink(Request request) => Upload(RequestType.POST, request);
+    public Task<Response> Unlink(Request request) => Confirmed(Upload(RequestType.POST, request));
 
     public Task<Response> GetDevices(Request request) =>
         Exchange(RequestType.GET, request.apiName, request.body, request.access_token);
@@ -36,24 +37,35 @@ public sealed class HttpWebClient(string connectId) : HttpWebBase(connectId)
         return response;
     }
 
-    public Task<Response> GetServerRemote(string apiName) => Exchange(RequestType.POST, apiName);
+    public Task<Response> GetServerRemote(string apiName) => Confirmed(Exchange(RequestType.POST, apiName));
 
     public Task<Response> GetPluginSettings(string apiName, string key) =>
         Exchange(RequestType.GET, apiName, key.ToLowerInvariant());
 
-    public Task<Response> SetCloudData(Request request, string key) => Upload(RequestType.PUT, request, key);
+    public Task<Response> SetCloudData(Request request, string key) => Confirmed(Upload(RequestType.PUT, request, key));
 
     public Task<Response> GetCloudData(Request request, Action<float>? progress) =>
         Exchange(RequestType.GET, request.apiName, request.body, request.access_token, progress: progress);
 
     public Task<Response> DeleteAccount(Request request, string key) =>
-        Exchange(RequestType.POST, request.apiName, key, request.access_token);
+        Confirmed(Exchange(RequestType.POST, request.apiName, key, request.access_token));
 
     public async Task<Response> SetTimespent(Request request)
     {
         var response = await Upload(RequestType.POST, request, api: false);
         response.body = null;
         return response;
+    }
+
+    /// <summary>
+    /// For replies that no JSON reader checks: a web page or half an object is no success, whatever its status.
+    /// </summary>
+    private static async Task<Response> Confirmed(Task<Response> exchange)
+    {
+        var response = await exchange;
+        return response.IsSuccess && response.ReadText().Trim() is ['<', ..] or ['{', .., not '}']
+            ? Response.Unreadable(response.body)
+            : response;
     }
 
     private Task<Response> Upload(RequestType type, Request request, string? apiData = null, bool api = true) =>

@@ -34,8 +34,7 @@ public static class RemoteConfig
         }
         catch (JsonException)
         {
-            const TransferResult Unreadable = TransferResult.DataProcessingError;
-            return new Response(Unreadable, Unreadable.ToString(), body: null, isBase64Encoded: false);
+            return Response.Unreadable();
         }
     }
 }
