@@ -35,7 +35,12 @@ public sealed class BannerTests : IDisposable
         if (state != "never asked for")
         {
             _run.Ads.ShowBanner(PlaceOnScreen.BottomCenter);
-            _run.RunUntil(() => state switch { "loading" => true, "not counted yet" => _run.ShowsBanner, _ => _run.Ads.BannerShown });
+            _run.RunUntil(() => state switch
+            {
+                "loading" => true,
+                "not counted yet" => _run.ShowsBanner,
+                _ => _run.Ads.BannerShown,
+            });
         }
 
         if (state == "hidden")

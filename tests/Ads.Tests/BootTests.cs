@@ -28,7 +28,9 @@ public sealed class BootTests : IDisposable
 
         _device.Phone.IsReachable = true;
         run.RunUntil(() => !routine.IsRunning);
-        Assert.Equal(["""{"app_id":"our.app","store_id":"Google","platform":"Android","vip":false}"""], _server.Traffic.To(Gate));
+        Assert.Equal(
+            ["""{"app_id":"our.app","store_id":"Google","platform":"Android","vip":false}"""],
+            _server.Traffic.To(Gate));
         Assert.Equal((true, 3, true), (boot.IsPluginAvailable, boot._rewardSettings.RewardCount, run.Ads.CanShowReward()));
         run.Ads.StartInterstitialTimer();
         Assert.Equal(7, run.TimeUntil(() => run.ShowsAd), 0.3);
@@ -48,7 +50,9 @@ public sealed class BootTests : IDisposable
         run.RunUntil(() => !routine.IsRunning, limit: 61);
 
         Assert.False(boot.IsPluginAvailable || run.Ads.Initialized);
-        Assert.StartsWith("#PreloadService# Fail to recieve remote settings 'get-ads-sdk-settings': ", run.Errors[^1].Message);
+        Assert.StartsWith(
+            "#PreloadService# Fail to recieve remote settings 'get-ads-sdk-settings': ",
+            run.Errors[^1].Message);
     }
 
     [Fact]

@@ -20,7 +20,8 @@ public sealed class FtpTests(FtpTests.Server server) : IClassFixture<FtpTests.Se
         new Random(1).NextBytes(content);
         Store.Write("a folder/file.bin", content);
 
-        Assert.Equal(content, await WebClient.DownloadWithFTP($"{Store.Host}/a folder/file.bin", Store.Login, Store.Password));
+        var url = $"{Store.Host}/a folder/file.bin";
+        Assert.Equal(content, await WebClient.DownloadWithFTP(url, Store.Login, Store.Password));
     }
 
     [Theory]

@@ -8,7 +8,8 @@ public sealed class RewardTests
     [InlineData(HouseFaults.None, 9, "earned", 2)]
     [InlineData(HouseFaults.None, 2, "failed", 1)]
     [InlineData(HouseFaults.Show, 2, "failed", 1)]
-    public void OnlyAnAdWatchedToItsEndEarnsAndCountsTowardsTheLimit(HouseFaults faults, int watched, string outcome, int count)
+    public void OnlyAnAdWatchedToItsEndEarnsAndCountsTowardsTheLimit(
+        HouseFaults faults, int watched, string outcome, int count)
     {
         var host = new HeadlessHost();
         host.Settings.SetInt("ViewedAds", 1);

@@ -11,7 +11,8 @@ public sealed class SettingsTests
     [InlineData(41, false, 42, true, true)]
     [InlineData(41, true, 41, true, false)]
     [InlineData(43, true, 50, false, false)]
-    public void TheBuildUnderReviewHasASwitchOfItsOwn(int review, bool isReviewOn, int released, bool isReleasedOn, bool isOn) =>
+    public void TheBuildUnderReviewHasASwitchOfItsOwn(
+        int review, bool isReviewOn, int released, bool isReleasedOn, bool isOn) =>
         Assert.Equal(isOn, new AdsSdkSettingsData
         {
             review_version = review,
@@ -24,8 +25,10 @@ public sealed class SettingsTests
     public void EveryRegisteredAppHasUnitsOfItsOwn()
     {
         var units = Enum.GetValues<Store>()
-            .SelectMany(store => Enum.GetValues<AdvertisingProvider>().SelectMany(by => AdvertisementID.GetStoreADSList(store, by)))
-            .SelectMany(entry => new[] { entry.Value.BannerUnitID, entry.Value.InterstitialUnitID, entry.Value.RewardedUnitID })
+            .SelectMany(_ => Enum.GetValues<AdvertisingProvider>(), AdvertisementID.GetStoreADSList)
+            .SelectMany(table => table)
+            .Select(entry => entry.Value)
+            .SelectMany(units => new[] { units.BannerUnitID, units.InterstitialUnitID, units.RewardedUnitID })
             .Where(unit => unit != "It is required to use manual id input")
             .ToList();
 

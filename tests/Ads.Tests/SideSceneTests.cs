@@ -47,7 +47,8 @@ public sealed class SideSceneTests : IDisposable
         Press(_run.World.Scenes.Find<HouseFullScreenAd>()!._closeButton.Get<Button>()!);
         Assert.Equal(
             [
-                "", "Ad is not loaded yet", "Ad start to load.", "OnRewardedLoaded", "OnRewardedShown", "OnRewardedVideoStarted",
+                "", "Ad is not loaded yet", "Ad start to load.",
+                "OnRewardedLoaded", "OnRewardedShown", "OnRewardedVideoStarted",
                 "OnRewardedVideoCompleted", "OnUserRewarded with hard reward", "OnRewardedClosed",
             ],
             reward._logger.Text.Split('\n'));

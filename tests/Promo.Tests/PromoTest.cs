@@ -23,7 +23,10 @@ public abstract class PromoTest : IDisposable
     protected bool ShowsPopup => Run.World.Scenes.Find<BaseViewPresenter>()?.Enable == true;
 
     protected string[] Viewed =>
-        [.. Device.Phone.Events.Where(sent => sent.Name == "Popup view").Select(sent => $"{JObject.Parse(sent.Json!)["Value"]}")];
+    [
+        .. Device.Phone.Events.Where(sent => sent.Name == "Popup view")
+            .Select(sent => $"{JObject.Parse(sent.Json!)["Value"]}"),
+    ];
 
     protected string[] Files => Directory.Exists(Device.DataFolder)
         ? Directory.GetFiles(Device.DataFolder, "*", SearchOption.AllDirectories)

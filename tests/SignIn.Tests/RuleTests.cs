@@ -35,5 +35,11 @@ public sealed class RuleTests
         isOn,
         PreloadService.IsOnFor(
             5,
-            new PluginSettings { plugin_state = state, released_version = released, review_version = inReview, test_review = review }));
+            new PluginSettings
+            {
+                plugin_state = state,
+                released_version = released,
+                review_version = inReview,
+                test_review = review,
+            }));
 }

@@ -4,12 +4,18 @@ using System.Text.Json;
 
 namespace Tovin.Playtest;
 
-/// <summary>Plays the real game through real input. Every verb ends with one line of JSON, and fails on a logged error.</summary>
+/// <summary>
+/// Plays the real game through real input. Every verb ends with one line of JSON, and fails on a logged error.
+/// </summary>
 internal static class Program
 {
     private static int Main(string[] args)
     {
-        var seed = new Option<int>("--seed") { Description = "The seed of everything random.", DefaultValueFactory = _ => 1 };
+        var seed = new Option<int>("--seed")
+        {
+            Description = "The seed of everything random.",
+            DefaultValueFactory = _ => 1,
+        };
         var fps = new Option<int>("--fps") { Description = "Frames a second.", DefaultValueFactory = _ => 60 };
         var misses = new Option<int>("--miss-every") { Description = "Let every so-manyth note go by." };
         var output = new Option<DirectoryInfo>("--out") { Description = "Where the pictures go.", Required = true };
@@ -20,7 +26,11 @@ internal static class Program
             DefaultValueFactory = _ => (1280, 720),
             CustomParser = ParseSize,
         };
-        var minutes = new Option<double>("--minutes") { Description = "Minutes of mischief.", DefaultValueFactory = _ => 30 };
+        var minutes = new Option<double>("--minutes")
+        {
+            Description = "Minutes of mischief.",
+            DefaultValueFactory = _ => 30,
+        };
         var visit = new Option<int?>("--visit") { Description = "Replay only this visit, and print every deed." };
         var online = new Option<bool>("--online") { Description = "With sign-in, ads and promos from a local backend." };
         return new RootCommand("Plays Tunewick on a manual clock, through pointer and key events alone.")
@@ -34,14 +44,22 @@ internal static class Program
                 "tour",
                 "Takes a picture of every screen and window.",
                 [output, language, size],
-                given => Tour.Run(given.GetValue(output)!, given.GetValue(language)!, given.GetValue(size).Width, given.GetValue(size).Height)),
+                given => Tour.Run(
+                    given.GetValue(output)!,
+                    given.GetValue(language)!,
+                    given.GetValue(size).Width,
+                    given.GetValue(size).Height)),
             Verb(
                 "monkey",
                 "Plays like a toddler, and checks that the game stays playable and loses nothing.",
                 [seed, minutes, visit, online],
                 given => Monkey.Run(
                     given.GetValue(seed), given.GetValue(minutes), given.GetValue(visit), given.GetValue(online))),
-            Verb("account", "Signs in on six devices, and deletes the account, against a local backend.", [], _ => AccountStory.Run()),
+            Verb(
+                "account",
+                "Signs in on six devices, and deletes the account, against a local backend.",
+                [],
+                _ => AccountStory.Run()),
             Verb("bench", "Measures speed and timing.", [], _ => Bench.Run()),
         }.Parse(args).Invoke();
     }

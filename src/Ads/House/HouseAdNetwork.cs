@@ -68,7 +68,9 @@ public sealed class HouseAdNetwork : Component, IAdNetwork
 
     internal HouseCreative NextCreative() => _creatives[_creativesShown++ % _creatives.Length];
 
-    /// <summary>Holds the game while it is covered, and lets it go only after the listener has heard of the closing.</summary>
+    /// <summary>
+    /// Holds the game while it is covered, and lets it go only after the listener has heard of the closing.
+    /// </summary>
     internal void UpdateInterruption()
     {
         World.Current.IsInterrupted |= HasScreen;

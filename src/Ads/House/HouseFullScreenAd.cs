@@ -16,7 +16,9 @@ public sealed class HouseFullScreenAd : Component
 
     private Action? _closed;
 
-    /// <summary>An interstitial can be closed once it has run out; a rewarded ad at any time, but then for nothing.</summary>
+    /// <summary>
+    /// An interstitial can be closed once it has run out; a rewarded ad at any time, but then for nothing.
+    /// </summary>
     public void Open(HouseCreative creative, bool isRewarded, Action? watched, Action closed)
     {
         _closed = closed;

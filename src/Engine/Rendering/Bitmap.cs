@@ -1,6 +1,8 @@
 namespace Tovin.Engine;
 
-/// <summary>Pixels made while the game runs, such as a download or a video frame: RGBA, straight alpha, top row first.</summary>
+/// <summary>
+/// Pixels made while the game runs, such as a download or a video frame: RGBA, straight alpha, top row first.
+/// </summary>
 public sealed class Bitmap(int width, int height)
 {
     public int Width { get; } = width;

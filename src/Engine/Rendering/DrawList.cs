@@ -16,7 +16,8 @@ public readonly record struct Vertex(Vector2 Position, Color Color, Vector2 Uv);
 /// Triangles that share a texture, a blend and a clip (in pixels from the top left). Their indices count from the
 /// batch's first vertex.
 /// </summary>
-public record struct DrawBatch(nint Texture, Blend Blend, Rect Clip, int FirstVertex, int VertexCount, int FirstIndex, int IndexCount);
+public record struct DrawBatch(
+    nint Texture, Blend Blend, Rect Clip, int FirstVertex, int VertexCount, int FirstIndex, int IndexCount);
 
 /// <summary>One frame's picture, projected, sorted and batched: all that a host has to submit.</summary>
 public sealed class DrawList

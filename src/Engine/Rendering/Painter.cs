@@ -54,7 +54,8 @@ public sealed class Painter
     }
 
     /// <summary>Draws any quad; its corners are the part's bottom left, bottom right, top right and top left.</summary>
-    public void Draw(TextureRegion region, Rect part, in Matrix4x4 placement, ReadOnlySpan<Vector2> corners, Color color, int order = 0)
+    public void Draw(
+        TextureRegion region, Rect part, in Matrix4x4 placement, ReadOnlySpan<Vector2> corners, Color color, int order = 0)
     {
         Vector2 min = part.Min, max = part.Max;
         Draw(region, [min, new(max.X, min.Y), max, new(min.X, max.Y)], placement, corners, color, order);
@@ -179,7 +180,10 @@ public sealed class Painter
                 quad.Texture,
                 quad.Blend,
                 clip,
-                [Corner(quad, u, v), Corner(quad, u + step, v), Corner(quad, u + step, v + step), Corner(quad, u, v + step)]);
+                [
+                    Corner(quad, u, v), Corner(quad, u + step, v),
+                    Corner(quad, u + step, v + step), Corner(quad, u, v + step),
+                ]);
         }
     }
 

@@ -54,7 +54,9 @@ public sealed partial class AssetsBundlesLoader
         return null;
     }
 
-    /// <summary>What could lead out of a folder on any system: only dots, a drive, a backslash, a control character.</summary>
+    /// <summary>
+    /// What could lead out of a folder on any system: only dots, a drive, a backslash, a control character.
+    /// </summary>
     [GeneratedRegex(@"^[. ]*$|^[A-Za-z]:|[\\\p{Cc}]")]
     private static partial Regex UnsafeName();
 
@@ -68,7 +70,8 @@ public sealed partial class AssetsBundlesLoader
         try
         {
             var catalog = Replies.Parse<AssetPath>(await DownloadConfigFile(catalogUrl, creds));
-            var entry = catalog?.m_InternalIds?.FirstOrDefault(id => id?.StartsWith(WebScheme, StringComparison.Ordinal) == true)
+            var entry = catalog?.m_InternalIds?
+                .FirstOrDefault(id => id?.StartsWith(WebScheme, StringComparison.Ordinal) == true)
                 ?? throw new InvalidDataException("It lists no bundle");
             var url = Uri.UriSchemeFtp + entry[WebScheme.Length..];
             Log.Info($"{Tag} {url}");

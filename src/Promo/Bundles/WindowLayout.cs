@@ -1,6 +1,8 @@
 namespace Kastelo.Program;
 
-/// <summary>A downloaded popup window. Its parts are stacked in a fixed order, so nothing can cover the close button.</summary>
+/// <summary>
+/// A downloaded popup window. Its parts are stacked in a fixed order, so nothing can cover the close button.
+/// </summary>
 /// <param name="background">Always covers the screen.</param>
 /// <param name="media">Where the promoted app's picture or video goes.</param>
 /// <param name="decorations">Lie over the media; in a video window they fade in late.</param>

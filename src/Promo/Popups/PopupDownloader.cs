@@ -3,7 +3,9 @@ using Kastelo.Utility;
 
 namespace Kastelo.Program;
 
-/// <summary>Fetches popups from the backend and its FTP store, through the cache. A failure is logged and gives null.</summary>
+/// <summary>
+/// Fetches popups from the backend and its FTP store, through the cache. A failure is logged and gives null.
+/// </summary>
 internal sealed class PopupDownloader(AppData appData, LoadingBarPresenter loadingBar)
 {
     /// <summary>How often each popup advances the loading bar.</summary>
@@ -68,7 +70,13 @@ internal sealed class PopupDownloader(AppData appData, LoadingBarPresenter loadi
             return null;
         }
 
-        var popup = new PopupData { body = bytes, link = file.app_link + sourceLink, name = file.ads_app_id, path = cachePath };
+        var popup = new PopupData
+        {
+            body = bytes,
+            link = file.app_link + sourceLink,
+            name = file.ads_app_id,
+            path = cachePath,
+        };
         Log.Info($"#PopupManager# Source link created: {popup.link}");
         loadingBar.UpdateAdditiveProgress();
         popup.play_button = await TryLoadSprite(creds, FullFilePath(filePath, PlayButtonFileName));
@@ -121,7 +129,8 @@ internal sealed class PopupDownloader(AppData appData, LoadingBarPresenter loadi
         {
             var cachePath = FileUtils.ConstructCacheFilePath(serverFilePath);
             var bytes = await TryLoadBytes(creds, serverFilePath, cachePath);
-            sprite = _downloadedSprites[serverFilePath] = bytes is null ? null : FileUtils.LoadCachedSprite(bytes, cachePath);
+            sprite = bytes is null ? null : FileUtils.LoadCachedSprite(bytes, cachePath);
+            _downloadedSprites[serverFilePath] = sprite;
         }
 
         return sprite;

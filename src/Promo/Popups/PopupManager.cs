@@ -35,7 +35,9 @@ public sealed class PopupManager : Component
 
     public float RegularTimeSec => _regularTimerSec;
 
-    /// <summary>Asks for a showing now. It is dropped during a popup and the interval around it, but ignores the pause.</summary>
+    /// <summary>
+    /// Asks for a showing now. It is dropped during a popup and the interval around it, but ignores the pause.
+    /// </summary>
     public static void ShowPopupPayedApp() => Instance.OrNull()?.ShowInstancePopupPayedApp();
 
     /// <summary>Holds back the paid flavour's timed showings, and nothing else.</summary>

@@ -8,7 +8,11 @@ public static class PopupObject
 
     public static RectNode Assemble(Template imagePresenter, Template? videoPresenter)
     {
-        var factory = new ViewPresenterFactory { _imageViewPresenter = imagePresenter, _videoViewPresenter = videoPresenter };
+        var factory = new ViewPresenterFactory
+        {
+            _imageViewPresenter = imagePresenter,
+            _videoViewPresenter = videoPresenter,
+        };
         var pause = new GamePause();
         return new RectNode("PopupManager").With(
             new Canvas { Order = CanvasOrder },

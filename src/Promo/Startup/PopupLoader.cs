@@ -4,7 +4,9 @@ using TrezzikGames.AdvertisementPlugin;
 
 namespace Kastelo.Utility;
 
-/// <summary>A splash for an app that starts with this package alone: it loads the start scene once the boot is done.</summary>
+/// <summary>
+/// A splash for an app that starts with this package alone: it loads the start scene once the boot is done.
+/// </summary>
 public sealed class PopupLoader : Component
 {
     internal Boot _boot = null!;

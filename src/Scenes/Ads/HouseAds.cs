@@ -21,7 +21,8 @@ public static class HouseAds
         return new Node("HouseAds").With(
             network,
             new RectNode("Banners").With(new Canvas { Order = BannerOrder }, Banner(network)),
-            new RectNode("FullScreen").With(new Canvas { Order = FullScreenOrder }, FullScreenAd(network), Consent(network)));
+            new RectNode("FullScreen")
+                .With(new Canvas { Order = FullScreenOrder }, FullScreenAd(network), Consent(network)));
     }
 
     /// <summary>Says plainly that this is not part of the game.</summary>
@@ -54,7 +55,8 @@ public static class HouseAds
     private static RectNode FullScreenAd(HouseAdNetwork network)
     {
         var view = new HouseCreativeView();
-        var ad = network._fullScreen = new HouseFullScreenAd { _view = view, _progress = new Slider { Interactable = false } };
+        var ad = new HouseFullScreenAd { _view = view, _progress = new Slider { Interactable = false } };
+        network._fullScreen = ad;
         var screen = Area(
             "FullScreenAd",
             ad,
@@ -88,7 +90,8 @@ public static class HouseAds
                 760,
                 PopIn(),
                 Title("CONSENT_TITLE", 860),
-                Picture(Hue.Sky.Paint(Sprites.RoundFace), 230).At(-440, 80).With(Glyph(Icons.Shield, 130, Color.White).At(0, 8)),
+                Picture(Hue.Sky.Paint(Sprites.RoundFace), 230).At(-440, 80)
+                    .With(Glyph(Icons.Shield, 130, Color.White).At(0, 8)),
                 Text("CONSENT_TEXT", Theme.Body.LeftAligned with { Size = 42 }, 860, 330).At(140, 90),
                 LinkButton("CONSENT_POLICY", dialog.OpenPolicy, 700).At(0, -118),
                 // In one colour, so that neither answer is suggested.

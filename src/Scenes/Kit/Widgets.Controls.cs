@@ -49,7 +49,8 @@ public static partial class Widgets
 
     /// <summary>The purse's balance, docked in the top right corner.</summary>
     public static RectNode CoinCounter(out Label amount) =>
-        Plate(Hue.Plum.Paint(Sprites.Pill), 280, 88).Named("Coins").Docked(Anchor.TopRight, -Theme.Margin, -Theme.Margin - 10)
+        Plate(Hue.Plum.Paint(Sprites.Pill), 280, 88).Named("Coins")
+            .Docked(Anchor.TopRight, -Theme.Margin, -Theme.Margin - 10)
             .With(
                 Readout(out amount, Theme.Caption with { Outline = null }, 170, 64, "0").At(26, 0),
                 Picture(Sprites.Coin, 112).Anchored(Anchor.Left, 24));

@@ -24,7 +24,9 @@ public static class StartScenes
         Splash(),
     ];
 
-    /// <summary>The services. They wake in this order, and go in the opposite one when a sign-in restarts the game.</summary>
+    /// <summary>
+    /// The services. They wake in this order, and go in the opposite one when a sign-in restarts the game.
+    /// </summary>
     public static IEnumerable<Node> Start() =>
     [
         new Node("GameMain").With(

@@ -151,7 +151,8 @@ public sealed class MixerTests : IDisposable
         var tone = assets.Clip("Audio/tone.ogg");
         Assert.Equal(1.5, tone.Length);
         Mixer.Play(tone);
-        Voice[] bad = [Mixer.Play(assets.Clip("gone.ogg")), Mixer.Play(new SoundClip("junk", () => new MemoryStream([1, 2])))];
+        var junk = new SoundClip("junk", () => new MemoryStream([1, 2]));
+        Voice[] bad = [Mixer.Play(assets.Clip("gone.ogg")), Mixer.Play(junk)];
         _game.Step();
         Assert.All(bad, voice => Assert.False(voice.IsActive));
         Assert.Equal(2, _game.Errors.Count);
@@ -168,7 +169,8 @@ public sealed class MixerTests : IDisposable
 
     internal static TickTimer PlaySegments(double seconds, params string[] groups)
     {
-        var timer = new TickTimer(World.Current.Timeline, () => Array.ForEach(groups, name => World.Current.Mixer.Play(name)));
+        var timer = new TickTimer(
+            World.Current.Timeline, () => Array.ForEach(groups, name => World.Current.Mixer.Play(name)));
         timer.Start(0, seconds);
         return timer;
     }

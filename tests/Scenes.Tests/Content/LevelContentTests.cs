@@ -43,22 +43,27 @@ public sealed class LevelContentTests
     {
         var spawner = Player.Resolve<MovableObjectSpawner>();
         var prizes = Story.SelectMany(level => level.Rewards).OfType<ItemReward>().Select(reward => reward.ItemId).ToList();
-        Assert.Subset(Catalogue.Items.Select(item => item.ItemId).ToHashSet(), prizes.Concat(Config.PreownedItems).ToHashSet());
+        Assert.Subset(
+            Catalogue.Items.Select(item => item.ItemId).ToHashSet(),
+            prizes.Concat(Config.PreownedItems).ToHashSet());
         Assert.True(Config.PreownedItems.Count(id => Catalogue.GetItemInfo(id)!.Type == ItemType.Instr) >= 4);
         Assert.All(Catalogue.Items, item =>
         {
             var template = Assert.IsAssignableFrom<MovableObject>(spawner.FindSpawnObject(item.ItemId));
-            Assert.True(World.Current.Art.Has(template.SpriteForPanel!) && World.Current.Art.Has(template.LockedSpriteForPanel!));
+            Assert.True(World.Current.Art.Has(template.SpriteForPanel!));
+            Assert.True(World.Current.Art.Has(template.LockedSpriteForPanel!));
             Assert.NotEmpty(item.LocalizedItemName);
             Assert.Single(Catalogue.Items, other => other.ItemId.Contains(item.ItemId));
-            Assert.True(item.Type == ItemType.Character || item.IsForSale || prizes.Concat(Config.PreownedItems).Contains(item.ItemId));
+            var isGiven = prizes.Concat(Config.PreownedItems).Contains(item.ItemId);
+            Assert.True(item.Type == ItemType.Character || item.IsForSale || isGiven);
         });
     }
 
     private static void CheckTheWords(AbstractLevel level)
     {
         var texts = World.Current.Texts;
-        Assert.True(level.Number == 0 || texts.Find($"{(level is DailyLevel ? "DAILY_" : "")}LEVEL_TITLE_{level.Number}") is not null);
+        var title = $"{(level is DailyLevel ? "DAILY_" : "")}LEVEL_TITLE_{level.Number}";
+        Assert.True(level.Number == 0 || texts.Find(title) is not null);
         Assert.All(level.Dialogs.Concat((level as SceneLevel)?.PostCompleteDialogs ?? []), dialog =>
         {
             Assert.NotNull(texts.Find(dialog.LocalizationKey));
@@ -84,7 +89,9 @@ public sealed class LevelContentTests
             Player.Resolve<UserState>().GetItemTypesForSlot(requirement.Slot).Except([ItemType.Npc])));
     }
 
-    /// <summary>Two notes in three must do: with no item for the first star, and with all three items for the last.</summary>
+    /// <summary>
+    /// Two notes in three must do: with no item for the first star, and with all three items for the last.
+    /// </summary>
     private static void CheckTheThresholds(SceneLevel level)
     {
         var actions = level.Configs
@@ -92,11 +99,17 @@ public sealed class LevelContentTests
             .Select(text => JsonUtils.GetObjectFromJson<TapMap>(text, Newtonsoft.Json.TypeNameHandling.All)!)
             .SelectMany(map => map.Actions)
             .ToList();
-        var full = actions.Sum(action => action switch { TapUserAction => Config.TapBounty, SlideUserAction => Config.LongtapBounty, _ => 0 });
+        var full = actions.Sum(action => action switch
+        {
+            TapUserAction => Config.TapBounty,
+            SlideUserAction => Config.LongtapBounty,
+            _ => 0,
+        });
         var penalties = actions.Count(action => action is TapUserAction) * Config.FailPenalty / 3;
 
         Assert.True(level.Rewards is [SoftReward { SoftAmount: > 0, Threshold: > 0 }, SoftReward, ItemReward]);
-        Assert.True(level.Rewards[0].Threshold < level.Rewards[1].Threshold && level.Rewards[1].Threshold < level.Rewards[2].Threshold);
+        Assert.True(level.Rewards[0].Threshold < level.Rewards[1].Threshold);
+        Assert.True(level.Rewards[1].Threshold < level.Rewards[2].Threshold);
         Assert.True(level.Rewards[2].Threshold <= 5 * full * 2 / 3 - penalties);
         Assert.True(level.IsTutorialLevel || level.Rewards[0].Threshold <= full * 2 / 3 - penalties);
     }
@@ -108,10 +121,13 @@ public sealed class LevelContentTests
         var coins = 0;
         foreach (var level in Story)
         {
-            foreach (var item in level.Requirements.Where(requirement => owned.Add(requirement.Item)).Select(wanted => Catalogue.GetItemInfo(wanted.Item)!))
+            var unowned = level.Requirements.Where(requirement => owned.Add(requirement.Item));
+            foreach (var item in unowned.Select(wanted => Catalogue.GetItemInfo(wanted.Item)!))
             {
                 coins -= item.Cost;
-                Assert.True(item.IsForSale && item.MinLevel <= level.Number && coins >= 0, $"{item.ItemId} in level {level.Number}");
+                Assert.True(
+                    item.IsForSale && item.MinLevel <= level.Number && coins >= 0,
+                    $"{item.ItemId} in level {level.Number}");
             }
 
             var won = level.Rewards.Take(level.IsTutorialLevel ? 3 : 1).ToList();

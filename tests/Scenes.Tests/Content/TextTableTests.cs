@@ -30,7 +30,8 @@ public sealed partial class TextTableTests : IDisposable
     [Fact]
     public void EveryFontHasEveryGlyph()
     {
-        var characters = English.Values.Concat(Russian.Values).SelectMany(text => text).Where(each => each != '\n').ToHashSet();
+        var characters = English.Values.Concat(Russian.Values).SelectMany(text => text)
+            .Where(each => each != '\n').ToHashSet();
         var fonts = _game.Host.Assets.List("fonts").Where(path => path.EndsWith(".ttf")).ToList();
 
         Assert.NotEmpty(fonts);

@@ -15,7 +15,8 @@ public sealed class KitTests : IDisposable
     public void EveryNamedPictureIsDrawn()
     {
         var library = new ArtLibrary(Path.Combine(AssetFolder.Locate().Root, "art"));
-        var singles = typeof(Icons).GetFields().Concat(typeof(Sprites).GetFields()).Select(field => (Sprite)field.GetValue(null)!);
+        var singles = typeof(Icons).GetFields().Concat(typeof(Sprites).GetFields())
+            .Select(field => (Sprite)field.GetValue(null)!);
         var sets = typeof(Sprites).GetProperties().SelectMany(property => (Sprite[])property.GetValue(null)!);
 
         Assert.All(singles.Concat(sets), sprite => library.Get(sprite.Name));
@@ -68,7 +69,8 @@ public sealed class KitTests : IDisposable
 
     private (Animator Panel, Node Button) Open(AnimatorGraph graph)
     {
-        var tree = Panel("Question", graph, Dimmer(), Window(600, 400, IconButton(Icons.Check, () => _clicks++).As(out var button)));
+        var window = Window(600, 400, IconButton(Icons.Check, () => _clicks++).As(out var button));
+        var tree = Panel("Question", graph, Dimmer(), window);
         new RectNode("UI").With(new Canvas(), tree.Exposing(out Animator panel)).Spawn();
         Show(panel);
         return (panel, button);

@@ -34,7 +34,7 @@ public sealed class RhythmTests
     [Theory]
     [InlineData(30)]
     [InlineData(144)]
-    public void AHoldPaysByTheTimeHeldAtAnyFrameRateAndNothingForPressingAgain(int fps) => InLevelOne(1.0 / fps, (game, song) =>
+    public void AHoldPaysByTheTimeHeldAtAnyRateAndNothingForPressingAgain(int fps) => InLevelOne(1.0 / fps, (game, song) =>
     {
         var note = NextNote<SlideUserActionElementView>(game, song);
         var key = note.GetInParents<KeyFinger>()!.Key;

@@ -19,7 +19,8 @@ public sealed class FtpStore : IMembershipProvider, IDisposable
     // The library abandons its pending accept when it stops, and a game in this process would log that as its own error.
     static FtpStore() => Log.Unobserved += fault =>
     {
-        if (fault.Exception.InnerException?.StackTrace?.Contains(nameof(MultiBindingTcpListener), StringComparison.Ordinal) == true)
+        var trace = fault.Exception.InnerException?.StackTrace;
+        if (trace?.Contains(nameof(MultiBindingTcpListener), StringComparison.Ordinal) == true)
         {
             fault.SetObserved();
         }

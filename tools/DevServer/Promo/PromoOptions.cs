@@ -35,7 +35,8 @@ internal sealed class PromoOptions
     }
 
     private static Option<string> Choice(string name, string description, params string[] values) =>
-        new Option<string>(name) { Description = description, DefaultValueFactory = _ => values[0] }.AcceptOnlyFromAmong(values);
+        new Option<string>(name) { Description = description, DefaultValueFactory = _ => values[0] }
+            .AcceptOnlyFromAmong(values);
 
     private static Option<ushort?> Seconds(string name, string what) =>
         new(name) { Description = $"The wait before each {what}, in place of some minutes.", HelpName = "N" };

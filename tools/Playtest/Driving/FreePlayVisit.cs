@@ -60,7 +60,8 @@ public sealed class FreePlayVisit(Player player, Journey journey)
     private void PickAnother(FreeGameScreen screen, int skipped, string name)
     {
         player.Run(0.7);
-        var owned = screen.GetAllInChildren<CustomizationBlockItem>().FindAll(cell => cell is { IsAvailable: true, IsSelected: false });
+        var owned = screen.GetAllInChildren<CustomizationBlockItem>()
+            .FindAll(cell => cell is { IsAvailable: true, IsSelected: false });
         if (owned.Count > 0)
         {
             journey.Pick(owned[^(1 + skipped % owned.Count)]);

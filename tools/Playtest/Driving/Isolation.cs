@@ -11,7 +11,8 @@ namespace Tovin.Playtest;
 /// </summary>
 internal sealed class Isolation() : AssemblyLoadContext("One start of the game")
 {
-    private const BindingFlags Fields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const BindingFlags Fields =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private static readonly string[] Shared = ["Tunewick.Engine", "Tunewick.DevServer"];
 
@@ -25,19 +26,23 @@ internal sealed class Isolation() : AssemblyLoadContext("One start of the game")
     }
 
     protected override Assembly? Load(AssemblyName assemblyName) =>
-        IsOwn(assemblyName) ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, $"{assemblyName.Name}.dll")) : null;
+        IsOwn(assemblyName)
+            ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, $"{assemblyName.Name}.dll"))
+            : null;
 
     private static bool IsOwn(AssemblyName assembly) =>
         assembly.Name is { } name && name.StartsWith("Tunewick.", StringComparison.Ordinal) && !Shared.Contains(name);
 
-    private static IEnumerable<FieldInfo> FieldsOf(Type? type) => type is null ? [] : type.GetFields(Fields).Concat(FieldsOf(type.BaseType));
+    private static IEnumerable<FieldInfo> FieldsOf(Type? type) =>
+        type is null ? [] : type.GetFields(Fields).Concat(FieldsOf(type.BaseType));
 
     private Type Import(Type type) => type switch
     {
         { IsArray: true } => Import(type.GetElementType()!).MakeArrayType(),
         { IsConstructedGenericType: true } =>
             Import(type.GetGenericTypeDefinition()).MakeGenericType([.. type.GenericTypeArguments.Select(Import)]),
-        _ when IsOwn(type.Assembly.GetName()) => LoadFromAssemblyName(type.Assembly.GetName()).GetType(type.FullName!, true)!,
+        _ when IsOwn(type.Assembly.GetName()) =>
+            LoadFromAssemblyName(type.Assembly.GetName()).GetType(type.FullName!, true)!,
         _ => type,
     };
 
@@ -89,7 +94,9 @@ internal sealed class Isolation() : AssemblyLoadContext("One start of the game")
             foreach (var (to, from) in FieldsOf(original.GetType()).Zip(FieldsOf(twin.GetType())))
             {
                 var value = from.GetValue(twin);
-                if (to.FieldType == from.FieldType && value is not Delegate && (value is null || !IsOwn(value.GetType().Assembly.GetName())))
+                if (to.FieldType == from.FieldType
+                    && value is not Delegate
+                    && (value is null || !IsOwn(value.GetType().Assembly.GetName())))
                 {
                     to.SetValue(original, value);
                 }

@@ -77,7 +77,8 @@ public sealed class Journey(Player player)
         var game = Prepare();
         var level = player.Progress.CurrentLevel!.Name;
         var drummer = new Drummer(player, game) { MissesEvery = MissesEvery };
-        drummer.PlayUntil(() => !game.IsPlaying || (game.Notes.Count >= 3 && game.Notes[0].IsCenterReached) || IsLateInSong(game));
+        drummer.PlayUntil(() =>
+            !game.IsPlaying || (game.Notes.Count >= 3 && game.Notes[0].IsCenterReached) || IsLateInSong(game));
         Passing?.Invoke($"song-{level}");
         drummer.PlayUntil(() => !game.IsPlaying);
         player.WaitFor<RewardScreen>();
@@ -165,7 +166,8 @@ public sealed class Journey(Player player)
 
     internal static CustomizationBlockItem? WantedCell(PrepareScreen screen) =>
         screen.IsRunning && screen._focusFader.Active
-            ? screen.GetAllInChildren<CustomizationBlockItem>().Find(cell => !cell.IsSelected && cell.MovableObject == cell.Requirement?.Item)
+            ? screen.GetAllInChildren<CustomizationBlockItem>()
+                .Find(cell => !cell.IsSelected && cell.MovableObject == cell.Requirement?.Item)
             : null;
 
     private void LeaveBriefing(string name)

@@ -4,7 +4,9 @@ using static Tovin.Playtest.Checks;
 
 namespace Tovin.Playtest;
 
-/// <summary>Plays the whole game from an empty data folder, then starts it again and checks that all is still there.</summary>
+/// <summary>
+/// Plays the whole game from an empty data folder, then starts it again and checks that all is still there.
+/// </summary>
 internal static class Campaign
 {
     private const int StoryLevels = 15;
@@ -51,7 +53,8 @@ internal static class Campaign
         {
             journey.PlayStoryLevel(number);
             Check(player.Progress.PassedLevels.Count == number, $"Level {number} was not passed");
-            Console.WriteLine($"Level {number}: {player.Progress.PassedLevels[^1].StarsNum} stars, {player.Progress.SoftAmount} coins");
+            var progress = player.Progress;
+            Console.WriteLine($"Level {number}: {progress.PassedLevels[^1].StarsNum} stars, {progress.SoftAmount} coins");
         }
 
         journey.PlayDailyLevel(FirstDaily);

@@ -1,6 +1,8 @@
 namespace Tovin.Audio;
 
-/// <summary>The music and sound switches. They are stored, and applied to the mixer from the moment this is created.</summary>
+/// <summary>
+/// The music and sound switches. They are stored, and applied to the mixer from the moment this is created.
+/// </summary>
 public sealed class AudioSettings
 {
     private const string MusicMutedKey = "MusicMuted";

@@ -35,7 +35,8 @@ public static class SoundExtensions
     private static MixerGroup? Group(this Sound sound) => sound == Sound.None ? null : Mixer.Group(sound.ToString());
 
     // Sounds are also stopped while everything is being torn down, the groups included.
-    private static MixerGroup? GroupIfStillThere(this Sound sound) => Mixer.HasGroup(sound.ToString()) ? sound.Group() : null;
+    private static MixerGroup? GroupIfStillThere(this Sound sound) =>
+        Mixer.HasGroup(sound.ToString()) ? sound.Group() : null;
 
     private static Voice? Start(this Sound sound, float delay, Node? owner) =>
         sound == Sound.None ? null : Mixer.Play(sound.ToString(), delay: delay, owner: owner);

@@ -1,6 +1,8 @@
 namespace Tovin.UI;
 
-/// <summary>Progress shortcuts for developers, toggled by the back-quote key, three fingers, or two on its own area.</summary>
+/// <summary>
+/// Progress shortcuts for developers, toggled by the back-quote key, three fingers, or two on its own area.
+/// </summary>
 public sealed class DebugPanel : SceneObject, IPressHandler
 {
     private const int TutorialLevels = 4;

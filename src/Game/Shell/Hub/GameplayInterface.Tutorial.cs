@@ -11,7 +11,10 @@ public sealed partial class GameplayInterface
         var characters = MovableObjectSpawner.FindSpawnObjects("CHA_", FindString.StartsWith);
         var freeInstruments = UserState.GetInstrumentsForShop();
         List<CustomizationSlotIds> freeIds =
-            [CustomizationSlotIds.Fenwyn, CustomizationSlotIds.Yarrin, CustomizationSlotIds.Lirra, CustomizationSlotIds.Bexa];
+        [
+            CustomizationSlotIds.Fenwyn, CustomizationSlotIds.Yarrin,
+            CustomizationSlotIds.Lirra, CustomizationSlotIds.Bexa,
+        ];
 
         foreach (var (index, slot) in slots.OfType<CharacterSlot>().Index())
         {

@@ -41,7 +41,8 @@ public sealed class AndroidPermissionHelper : SceneObject
 
     public void CallNextFrame(Action action) => StartRoutine(AfterOneFrame(action));
 
-    public void OnSystemPermissionDialigClosed(PermissionDialogResult result) => SystemPermissionDialogClosed?.Invoke(result);
+    public void OnSystemPermissionDialigClosed(PermissionDialogResult result) =>
+        SystemPermissionDialogClosed?.Invoke(result);
 
     private static IEnumerator AfterOneFrame(Action action)
     {

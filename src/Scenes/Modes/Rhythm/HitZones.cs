@@ -26,7 +26,8 @@ internal static class HitZones
             _pathPoints = [.. Enumerable.Range(0, PathPoints).Select(i => PathPoint(i / (PathPoints - 1f)))],
             _failPathPoints = [new RectNode("Exit").At(0, -SlideOutLength)],
         };
-        return new RectNode($"Zone{(char)('A' + index)}").Sized(220, 220).Anchored(Anchor.Bottom, (index - 1.5f) * Spacing, 140)
+        return new RectNode($"Zone{(char)('A' + index)}").Sized(220, 220)
+            .Anchored(Anchor.Bottom, (index - 1.5f) * Spacing, 140)
             .With(zone, new KeyFinger { Key = Keys[index] })
             .With(zone._pathPoints)
             .With(zone._failPathPoints)
@@ -44,7 +45,10 @@ internal static class HitZones
     /// which fills evenly keeps level with the head.
     /// </summary>
     private static Vector2[] Edge(int side) =>
-        [.. new[] { 0, MathF.PI / 6, 1, 1 }.Select(height => new Vector2(side * TrackWidth / 2 * float.Lerp(1, FarScale, height), PathLength * height))];
+    [
+        .. new[] { 0, MathF.PI / 6, 1, 1 }.Select(height =>
+            new Vector2(side * TrackWidth / 2 * float.Lerp(1, FarScale, height), PathLength * height)),
+    ];
 
     private static RectNode Button(int index)
     {
@@ -74,8 +78,10 @@ internal static class HitZones
     {
         var graph = new AnimatorGraph();
         var waiting = graph.State("Waiting");
-        var ready = graph.State(Clip.Once("Ready", 0.08f).Scale("Face", Curve.Between(1, 1.12f)).Alpha("Glow", Curve.Between(0.4f, 1)));
-        var failed = graph.State(Clip.Once("Failed", 0.35f).MoveX("Face", Curve.Wave(14, cycles: 3)).Tint("Face", Hue.Stone.Line, [0.7f, 0.5f, 0]));
+        var ready = graph.State(
+            Clip.Once("Ready", 0.08f).Scale("Face", Curve.Between(1, 1.12f)).Alpha("Glow", Curve.Between(0.4f, 1)));
+        var failed = graph.State(Clip.Once("Failed", 0.35f).MoveX("Face", Curve.Wave(14, cycles: 3))
+            .Tint("Face", Hue.Stone.Line, [0.7f, 0.5f, 0]));
         var pressed = graph.State(Clip.Once("Pressed", 0.18f).Scale("Face", [0.88f, 1.04f, 1]));
         graph.Any.To(failed).On("Fail");
         graph.Any.To(pressed).On("Press");
@@ -86,10 +92,14 @@ internal static class HitZones
 
         var hints = graph.Layer("Hand");
         var away = hints.State("Away");
-        var tapping = hints.State(Clip.Loop("Tapping", 0.6f).Show("Hand").Move("Hand", [50, 0, 50], [-30, 0, -30]).Scale("Hand", [1.1f, 0.92f, 1.1f]));
+        var tapping = hints.State(Clip.Loop("Tapping", 0.6f).Show("Hand")
+            .Move("Hand", [50, 0, 50], [-30, 0, -30]).Scale("Hand", [1.1f, 0.92f, 1.1f]));
         var holding = hints.State(
             Clip.Loop("Holding", 2).Show("Hand")
-                .Move("Hand", Curve.Through((0, 50), (0.15f, 0), (0.85f, 0), (1, 50)), Curve.Through((0, -30), (0.15f, 0), (0.85f, 0), (1, -30)))
+                .Move(
+                    "Hand",
+                    Curve.Through((0, 50), (0.15f, 0), (0.85f, 0), (1, 50)),
+                    Curve.Through((0, -30), (0.15f, 0), (0.85f, 0), (1, -30)))
                 .Scale("Hand", Curve.Through((0, 1.1f), (0.15f, 0.9f), (0.85f, 0.9f), (1, 1.1f))));
         away.To(tapping).When("TutorTap");
         away.To(holding).When("TutorLongtap");

@@ -24,11 +24,16 @@ internal static class NoteTemplates
     {
         var graph = new AnimatorGraph();
         var flying = graph.State(Clip.Loop("Flying", 1).Turn("Gem", Curve.Wave(8)));
-        var popped = graph.State(Clip.Once("Popped", 0.16f).Scale("Gem", Curve.Between(1.15f, 1.6f)).Alpha("Gem", Curve.Between(1, 0)));
+        var popped = graph.State(
+            Clip.Once("Popped", 0.16f).Scale("Gem", Curve.Between(1.15f, 1.6f)).Alpha("Gem", Curve.Between(1, 0)));
         flying.To(popped).When("Play");
         popped.To(flying).Unless("Play");
 
-        var view = new TapUserActionElementView { _animatorTap = new Animator(graph), _successEffect = Ripple(Clip.Once("Ripple", 0.35f)) };
+        var view = new TapUserActionElementView
+        {
+            _animatorTap = new Animator(graph),
+            _successEffect = Ripple(Clip.Once("Ripple", 0.35f)),
+        };
         Note("TapNote", view).With(view._animatorTap, view._successEffect, view._pointer);
         return view;
     }
@@ -60,12 +65,18 @@ internal static class NoteTemplates
         return new RectNode(name).Sized(HitZones.Spacing, 400).Inactive().With(view, new HitArea(), HitWindow());
     }
 
-    /// <summary>The stretch of the path that the head covers within the leeway: easing in before the beat, out after it.</summary>
+    /// <summary>
+    /// The stretch of the path that the head covers within the leeway: easing in before the beat, out after it.
+    /// </summary>
     private static Collider HitWindow()
     {
         var before = HitZones.PathLength * (1 - Ease.InSine.Apply(1 - (Leeway + Frame) / TravelSeconds));
         var after = HitZones.SlideOutLength * Ease.Unset.Apply(Leeway / TapUserActionElementView.SlideOutSeconds);
-        return new Collider { Center = new Vector3(0, (before - after) / 2, 0), Size = new Vector3(NoteSize, before + after, 0) };
+        return new Collider
+        {
+            Center = new Vector3(0, (before - after) / 2, 0),
+            Size = new Vector3(NoteSize, before + after, 0),
+        };
     }
 
     private static RectNode Ripple(Clip clip) =>

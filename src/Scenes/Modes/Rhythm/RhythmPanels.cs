@@ -59,8 +59,10 @@ public static class RhythmPanels
     {
         var graph = new AnimatorGraph();
         var still = graph.State("Still");
-        var gain = graph.State(Clip.Once("Gain", 0.25f).Scale("Star", [1.3f, 1.15f, 1]).Turn("Star", [14, -6, 0]).Scale("Readout", [1.18f, 1]));
-        var loss = graph.State(Clip.Once("Loss", 0.35f).MoveX("Readout", Curve.Wave(10, cycles: 3)).Tint("Readout", Hue.Coral.Main, [1, 1, 0]));
+        var gain = graph.State(Clip.Once("Gain", 0.25f).Scale("Star", [1.3f, 1.15f, 1]).Turn("Star", [14, -6, 0])
+            .Scale("Readout", [1.18f, 1]));
+        var loss = graph.State(Clip.Once("Loss", 0.35f).MoveX("Readout", Curve.Wave(10, cycles: 3))
+            .Tint("Readout", Hue.Coral.Main, [1, 1, 0]));
         graph.Any.To(gain).On("True");
         graph.Any.To(loss).On("False");
         gain.To(still).AtEnd();

@@ -27,7 +27,8 @@ internal sealed class ClickTrack
     public double Now => _player.World.Timeline.Elapsed;
 
     public bool IsMidClip =>
-        Mixer.Voices.Any(voice => _clips.Contains(voice.Clip) && voice.Position > 0.2 && voice.Position < voice.Clip.Length - 0.2);
+        Mixer.Voices.Any(voice =>
+            _clips.Contains(voice.Clip) && voice.Position > 0.2 && voice.Position < voice.Clip.Length - 0.2);
 
     private Mixer Mixer => _player.World.Mixer;
 

@@ -45,7 +45,8 @@ internal static class TimingBench
 
         // Each player clicks once a segment, at a height and a place of her own.
         var track = new ClickTrack(player);
-        string[] players = [.. Enum.GetValues<SoundType>().Except([SoundType.None, SoundType.VOC_REC]).Select(type => $"{type}"), "Npc1"];
+        var instruments = Enum.GetValues<SoundType>().Except([SoundType.None, SoundType.VOC_REC]);
+        string[] players = [.. instruments.Select(type => $"{type}"), "Npc1"];
         foreach (var (index, name) in players.Index())
         {
             foreach (var segment in Enum.GetValues<SoundId>())
@@ -59,8 +60,11 @@ internal static class TimingBench
             track.Step();
         }
 
-        var band = players.Select((_, index) => track.Heard(index + 1).ConvertAll(time => time - index * Inset)).Where(times => times.Count > 0).ToList();
-        var lastTurn = band.Count >= 4 ? band.Min(times => times.Count) - 1 : throw new InvalidOperationException("The band was not heard");
+        var band = players.Select((_, index) => track.Heard(index + 1).ConvertAll(time => time - index * Inset))
+            .Where(times => times.Count > 0).ToList();
+        var lastTurn = band.Count >= 4
+            ? band.Min(times => times.Count) - 1
+            : throw new InvalidOperationException("The band was not heard");
         figures["drift_ms"] = 1000 * (band.Max(times => times[lastTurn]) - band.Min(times => times[lastTurn]));
     }
 
@@ -92,7 +96,9 @@ internal static class TimingBench
             }
         }
 
-        return pauses == Pauses ? arrivals : throw new InvalidOperationException($"The song left room for only {pauses} pauses");
+        return pauses == Pauses
+            ? arrivals
+            : throw new InvalidOperationException($"The song left room for only {pauses} pauses");
     }
 
     private static void PauseAndGoOn(Player player, ZizOver song, ClickTrack track)
