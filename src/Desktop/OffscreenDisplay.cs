@@ -66,4 +66,6 @@ public sealed class OffscreenDisplay : IGraphics
         _graphics.Resolve(font, character, pixelSize, outline);
 
     Bitmap? IGraphics.Decode(ReadOnlySpan<byte> file) => BitmapCache.Decode(file);
+
+    byte[] IGraphics.EncodePng(Bitmap bitmap) => BitmapCache.EncodePng(bitmap);
 }

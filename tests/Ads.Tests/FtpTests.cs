@@ -24,6 +24,19 @@ public sealed class FtpTests(FtpTests.Server server) : IClassFixture<FtpTests.Se
         Assert.Equal(content, await WebClient.DownloadWithFTP(url, Store.Login, Store.Password));
     }
 
+    [Fact]
+    public async Task ASavedFileGetsItsFolderAndOutlivesAFailedDownload()
+    {
+        var copy = Path.Combine(server.Backend.Folder, "copies", "file.bin");
+        Store.Write("file.bin", [1, 2, 3]);
+        await Save("file.bin");
+        await Assert.ThrowsAnyAsync<Exception>(() => Save("missing.bin"));
+
+        Assert.Equal([1, 2, 3], File.ReadAllBytes(copy));
+
+        Task Save(string file) => WebClient.DownloadAndSave($"{Store.Host}/{file}", copy, Store.Login, Store.Password);
+    }
+
     [Theory]
     [InlineData("missing.png", null)]
     [InlineData("close.png", "wrong")]

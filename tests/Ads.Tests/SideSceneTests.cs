@@ -1,5 +1,6 @@
 using Tovin;
 using Tovin.Scenes.Ads;
+using Tovin.Scenes.Promo;
 using TrezzikGames.AdvertisementPlugin.House;
 using TrezzikGames.AdvertisementPlugin.Sample;
 
@@ -7,7 +8,7 @@ namespace TrezzikGames.AdvertisementPlugin.Tests;
 
 public sealed class SideSceneTests : IDisposable
 {
-    private readonly Simulation _run = new() { FrameLength = 0.05 };
+    private readonly Simulation _run = new(new HeadlessHost { IsDevelopmentBuild = true }) { FrameLength = 0.05 };
 
     public SideSceneTests()
     {
@@ -32,6 +33,18 @@ public sealed class SideSceneTests : IDisposable
         _run.Run(119);
         Assert.Equal((0, false), (overlay.Alpha, overlay.BlocksPointer));
         _run.RunUntil(() => _run.World.Scenes.Find<HouseFullScreenAd>() is not null, limit: 2);
+    }
+
+    [Fact]
+    public void ThePromoSplashWaitsForTheNetworkAndStartsTheGameThoughNoBackendAnswers()
+    {
+        _run.Host.Phone.IsReachable = false;
+        _run.World.Scenes.Load(PromoSplashScene.Name);
+        _run.Run(10);
+        Assert.Equal(PromoSplashScene.Name, _run.World.Scenes.Active.Name);
+
+        _run.Host.Phone.IsReachable = true;
+        _run.RunUntil(() => _run.World.Scenes.Active.Name == SceneNames.Start, limit: 6);
     }
 
     [Fact]

@@ -47,7 +47,9 @@ public sealed class PictureTests
         source.Erase(new SKColor(255, 0, 0, 128));
         var png = source.Encode(SKEncodedImageFormat.Png, 100).ToArray();
 
-        Assert.Equal([255, 0, 0, 128], BitmapCache.Decode(png)!.Pixels[..4]);
+        var decoded = BitmapCache.Decode(png)!;
+        Assert.Equal([255, 0, 0, 128], decoded.Pixels[..4]);
+        Assert.Equal(decoded.Pixels, BitmapCache.Decode(BitmapCache.EncodePng(decoded))!.Pixels);
         Assert.Equal(30, BitmapCache.Decode(source.Encode(SKEncodedImageFormat.Jpeg, 90).ToArray())!.Width);
         Assert.Null(BitmapCache.Decode(png.AsSpan(0, png.Length - 30)));
         Assert.Null(BitmapCache.Decode("<html>"u8));

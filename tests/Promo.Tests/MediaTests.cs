@@ -31,6 +31,22 @@ public sealed class MediaTests : PromoTest
         Assert.Matches(@"^[0-9a-f]{64}(\.\w+)?$", Path.GetFileName(copy));
     }
 
+    [Theory]
+    [InlineData("a.png\r\nDELE close.png")]
+    [InlineData("a\0.png")]
+    [InlineData("../../../etc/passwd")]
+    [InlineData("quackleby/")]
+    public void AHostileMediaPathIsLoggedAndGivesNoPopup(string path)
+    {
+        Server.Promo.HasCarousel = false;
+        Server.Promo.FilePaths["quackleby"] = path;
+        Start();
+        Run.RunUntil(() => Run.Errors.Any(entry => entry.Message.Contains("Fail get popup datas")));
+
+        AssertLogged("Fail to download texture");
+        Assert.Empty(Files);
+    }
+
     [Fact]
     public void BrokenAndMissingPicturesLeaveAPopupThatClosesAndNothingInTheCache()
     {

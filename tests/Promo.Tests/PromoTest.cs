@@ -2,6 +2,7 @@ using Kastelo.Program;
 using Kastelo.Utility;
 using Newtonsoft.Json.Linq;
 using Tovin.Scenes.Ads;
+using BuildVersionHolder = Kastelo.Utility.BuildVersionHolder;
 
 namespace Kastelo.Tests;
 

@@ -49,6 +49,14 @@ public abstract class BackendTransport<TResponse>(string serverPath) where TResp
     public static Task<byte[]> DownloadWithFTP(string url, string? login, string? password) =>
         FtpDownload.Run(url, login, password, TimeOut, Time.Clock);
 
+    /// <summary>Like <see cref="DownloadWithFTP"/>, into a file. A download that fails leaves an older file alone.</summary>
+    public static async Task DownloadAndSave(string url, string savePath, string? login, string? password)
+    {
+        var bytes = await DownloadWithFTP(url, login, password);
+        new FileInfo(savePath).Directory?.Create();
+        await File.WriteAllBytesAsync(savePath, bytes);
+    }
+
     public string GetHttpPath(string apiName, string? apiData, bool api) =>
         $"https://{serverPath}{(api ? RootApi : "")}/{apiName.ToLowerInvariant()}/{apiData}";
 

@@ -1,3 +1,10 @@
 namespace TrezzikGames.AdvertisementPlugin;
 
-public sealed record BannerPlace(PlaceOnScreen PlaceOnScreen, float BannerHeight, float BannerWidth);
+public sealed class BannerPlace
+{
+    public PlaceOnScreen PlaceOnScreen { get; set; }
+
+    public float BannerHeight { get; set; }
+
+    public float BannerWidth { get; set; }
+}

@@ -44,6 +44,11 @@ public sealed class UserConsentScreen : IConsentListener
 
     public void CloseConcernScreen() => AgreementClosed = true;
 
+    /// <summary>The consent manager belongs to the network, so there is nothing to release.</summary>
+    public void Dispose()
+    {
+    }
+
     public void OnConsentManagerLoaded() => _consentManager.ShowConsentWindow();
 
     public void OnConsentManagerLoadFailed(AdError error) => CloseConcernScreen();

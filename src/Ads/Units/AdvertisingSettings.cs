@@ -3,6 +3,12 @@ namespace TrezzikGames.AdvertisementPlugin.Utility;
 /// <summary>The fixed accounts and units of the two ad networks.</summary>
 public static class AdvertisingSettings
 {
+    /// <summary>For trying ad layouts with no network behind them.</summary>
+    public static class EditorTest
+    {
+        public const string UnitId = "unused";
+    }
+
     public static class PrimaryAds
     {
         public const string TestPublisherId = "7c1d52e0-94ab-4f36-8d07-5be3a1c6f240";
@@ -10,6 +16,13 @@ public static class AdvertisingSettings
         public const string TestInterstitialUnitId = "d49a8c27-5f10-4be3-9a62-c3715e08bd94";
         public const string TestRewardUnitId = "62e7b0d5-c83f-4197-a4ec-19d0276f58ba";
         public const string PrivacyPolicyUrl = "https://ads.tovin.example/privacy/";
+
+        // Our units at the networks that fill in for this one; empty where we have none.
+        public const string SearchPartnerUnitId = "search-4107";
+        public const string SocialPartnerUnitId = "social-2286";
+        public const string VideoPartnerUnitId = "video-9350";
+        public const string GamesPartnerUnitId = "";
+        public const string StorePartnerUnitId = "";
     }
 
     public static class SecondaryAds

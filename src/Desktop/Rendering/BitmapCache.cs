@@ -28,6 +28,13 @@ internal sealed class BitmapCache(TextureStore store)
         }
     }
 
+    public static byte[] EncodePng(Bitmap bitmap)
+    {
+        using var image = SKImage.FromPixelCopy(FormatOf(bitmap), bitmap.Pixels);
+        using var png = image.Encode();
+        return png.ToArray();
+    }
+
     public TextureRegion Resolve(Bitmap bitmap)
     {
         if (!_uploads.TryGetValue(bitmap, out var upload) || upload.Slot.IsLost || upload.Version != bitmap.Version)

@@ -37,4 +37,6 @@ internal sealed class TextureGraphics(TextureStore store, ArtLibrary art, Typefa
         _glyphs.Resolve(font, character, pixelSize, outline);
 
     public Bitmap? Decode(ReadOnlySpan<byte> file) => BitmapCache.Decode(file);
+
+    public byte[] EncodePng(Bitmap bitmap) => BitmapCache.EncodePng(bitmap);
 }

@@ -15,5 +15,8 @@ public sealed class NoGraphics : IGraphics, ITypefaces
     public Bitmap? Decode(ReadOnlySpan<byte> file) =>
         file is [0x89, (byte)'P', (byte)'N', (byte)'G', ..] or [0xff, 0xd8, ..] ? new Bitmap(1, 1) : null;
 
+    /// <summary>Just enough of a file for <see cref="Decode"/> to accept it.</summary>
+    public byte[] EncodePng(Bitmap bitmap) => [0x89, .. "PNG"u8];
+
     public float Advance(Font font, char character) => AverageAdvance;
 }

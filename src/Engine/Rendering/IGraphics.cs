@@ -26,4 +26,6 @@ public interface IGraphics
 
     /// <summary>Decodes a PNG or JPEG file; null when the bytes are no picture.</summary>
     Bitmap? Decode(ReadOnlySpan<byte> file);
+
+    byte[] EncodePng(Bitmap bitmap);
 }

@@ -10,4 +10,9 @@ public class BuildVersionHolder : Component
 
     /// <summary>The build number.</summary>
     public int BundleId { get; internal set; }
+
+    /// <summary>For build tools; a running app has no project settings to write to.</summary>
+    public void ApplyToProjectSettings()
+    {
+    }
 }

@@ -71,6 +71,19 @@ public static class FileUtils
         }
     }
 
+    public static bool TryLoadTexture(string filePath, [NotNullWhen(true)] out Bitmap? texture)
+    {
+        texture = TryLoadFile(filePath, out var bytes) ? World.Current.Host.Graphics.Decode(bytes) : null;
+        return texture is not null;
+    }
+
+    /// <summary>Saves it as a PNG file, without waiting for the write.</summary>
+    public static void TrySaveTexture(string filePath, Bitmap texture) =>
+        _ = TrySaveFile(filePath, World.Current.Host.Graphics.EncodePng(texture));
+
+    /// <summary>The block format of phones; on a desktop, pictures stay uncompressed.</summary>
+    public static PixelFormat GetCompressedFormatForPlatform() => PixelFormat.Astc6x6;
+
     /// <summary>Null when the bytes are no PNG or JPEG file.</summary>
     public static Sprite? LoadSprite(byte[] bytes) =>
         World.Current.Host.Graphics.Decode(bytes) is { } bitmap ? new Sprite(bitmap) : null;

@@ -32,6 +32,8 @@ public abstract class BaseViewPresenter : Component, IViewPresenter
 
     public abstract void Show(PopupData popupData);
 
+    protected static void Stop(Routine? routine) => routine?.Stop();
+
     protected abstract IEnumerator Enabling();
 
     protected override void OnWake()
@@ -60,7 +62,7 @@ public abstract class BaseViewPresenter : Component, IViewPresenter
         background.Enabled = linkButtonImage.Enabled = false;
         SetWindow(isShown: true);
         Enabled?.Invoke();
-        _enablingRoutine?.Stop();
+        Stop(_enablingRoutine);
         _enablingRoutine = StartRoutine(Enabling());
     }
 
@@ -68,7 +70,7 @@ public abstract class BaseViewPresenter : Component, IViewPresenter
     {
         SetWindow(isShown: false);
         Disabled?.Invoke();
-        _enablingRoutine?.Stop();
+        Stop(_enablingRoutine);
     }
 
     /// <summary>Begins a fade beside the reveal, and gives the wait until the reveal's next step.</summary>

@@ -17,7 +17,7 @@ public sealed class Boot : Component
     internal ViewPresenterConfigs _viewPresenterConfigs = null!;
     internal LoadingBarPresenter _loadingBarPresenter = null!;
     internal AdvertisementBoot _advertisementBoot = null!;
-    internal BuildVersionHolder _buildVersionHolder = null!;
+    internal Utility.BuildVersionHolder _buildVersionHolder = null!;
     internal string _serverPath = "";
     internal bool _freeApp = true;
     internal bool _useAssetBundles = true;

@@ -9,8 +9,14 @@ namespace Tovin.Scenes.Ads;
 /// <summary>What the ad and promo packages add to the bootstrap scene, and their side scenes.</summary>
 public static class AdScenes
 {
+    /// <summary>A release build does not have the side scenes.</summary>
     public static void Register(World world)
     {
+        if (!world.Host.IsDevelopmentBuild)
+        {
+            return;
+        }
+
         world.Scenes.Register(AdSelfStartScene.Name, AdSelfStartScene.Build);
         world.Scenes.Register(AdTestScene.Name, AdTestScene.Build);
         world.Scenes.Register(PromoSplashScene.Name, PromoSplashScene.Build);

@@ -3,6 +3,7 @@ using Kastelo.Utility;
 using Tovin.Scenes.Kit;
 using TrezzikGames.AdvertisementPlugin;
 using static Tovin.Scenes.Kit.Widgets;
+using BuildVersionHolder = Kastelo.Utility.BuildVersionHolder;
 
 namespace Tovin.Scenes.Promo;
 

@@ -1,6 +1,7 @@
 using Kastelo.Program;
 using Kastelo.Utility;
 using Tovin.Scenes.Ads;
+using BuildVersionHolder = Kastelo.Utility.BuildVersionHolder;
 
 namespace Tovin.Scenes.Promo;
 

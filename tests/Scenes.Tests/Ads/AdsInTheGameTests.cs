@@ -69,6 +69,24 @@ public sealed class AdsInTheGameTests : IDisposable
         });
     }
 
+    [Fact]
+    public void EscapeDoesNotReachTheGameBeneathAPopup()
+    {
+        _server.Promo.IsOn = true;
+        _server.Promo.FirstTimer = 10;
+        ShellStories.FromMap(_device, (game, hub) =>
+        {
+            var panels = hub.VisiblePanels();
+            game.RunUntil(() => PopupManager.IsShowing);
+            game.Back();
+            Assert.Equal(panels, hub.VisiblePanels());
+
+            game.Tap(game.Find<BaseViewPresenter>()!.closeButton);
+            game.Back();
+            Assert.NotEqual(panels, hub.VisiblePanels());
+        });
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

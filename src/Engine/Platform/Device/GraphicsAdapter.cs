@@ -16,6 +16,7 @@ public enum PixelFormat
     Rgba32,
     Rgb24,
     Alpha8,
+    Astc6x6,
 }
 
 /// <param name="Memory">In megabytes.</param>
