@@ -6,7 +6,7 @@ namespace Tovin.Desktop.Rendering;
 /// Hands out room in textures. Small pictures share atlas pages, so that they draw in one batch, and large ones get a
 /// page each. Over its budget it releases the pages that have gone unused the longest.
 /// </summary>
-internal sealed class TextureStore(ITextureDevice device, long budget = 64 << 20) : IDisposable
+internal sealed class TextureStore(ITextureDevice device, long budget = 48 << 20) : IDisposable
 {
     private const int AtlasSide = 1024;
     private const int LargestShared = 320;

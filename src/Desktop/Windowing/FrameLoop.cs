@@ -86,6 +86,7 @@ internal sealed class FrameLoop(GameWindow window, World world, bool isTraced)
             Log.Info(
                 $"{_picturesSinceReport / _sinceReport.Elapsed.TotalSeconds:0.0} frames a second, "
                 + $"{world.DrawList.Batches.Length} batches, {window.TextureBytes >> 20} MB of textures, "
+                + $"{GC.GetTotalMemory(false) >> 20} MB of objects in a heap of {GC.GetGCMemoryInfo().TotalCommittedBytes >> 20}, "
                 + $"{Environment.WorkingSet >> 20} MB resident");
             _picturesSinceReport = 0;
             _sinceReport.Restart();

@@ -32,5 +32,11 @@ public sealed class SoundBank : Component
         {
             World.Current.Mixer.Remove(group);
         }
+
+        // A song's samples are tens of megabytes: better collected now, in the background, than during the next song.
+        if (World.Current.Host.Speakers is not null)
+        {
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+        }
     }
 }
