@@ -30,6 +30,7 @@ public class ShippedAudioTests(ITestOutputHelper output)
             output.WriteLine($"{section}: the loudest band peaks at {peak:0.00}; the largest edge is {edge:0.0000}.");
             Assert.True(edge < 0.02, $"{section} would click at a join");
             Assert.True(peak < 1, $"{section} would clip");
+            Assert.All(stems, stem => Assert.InRange(stem.Channels[0].Average(), -0.004f, 0.004f));
             levels.AddRange(players.Zip(stems, (player, stem) => (Band[player].Role, Loudness.Of(stem))));
         }
 

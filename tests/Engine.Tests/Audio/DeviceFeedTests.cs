@@ -5,6 +5,7 @@ public sealed class DeviceFeedTests
     [Theory]
     [InlineData(0.999)]
     [InlineData(1.001)]
+    [InlineData(1.007)]
     public void ADeviceWithADriftingCrystalHearsNoSeamAndAllocatesNothing(double speed)
     {
         var device = new Device();

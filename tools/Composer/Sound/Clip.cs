@@ -58,6 +58,27 @@ public sealed class Clip(params float[][] channels)
             Ramp(index / (inSeconds * SampleRate)) * Ramp((Length - 1 - index) / (outSeconds * SampleRate)));
     }
 
+    /// <summary>A few presets swing to one side of zero, which wastes headroom and thumps as notes start and stop.</summary>
+    public Clip Centred()
+    {
+        const double Lopsided = 0.05;
+        const double Following = Math.Tau * 15 / SampleRate;
+        if (Math.Abs(channels[0].Sum()) > Lopsided * channels[0].Sum(Math.Abs))
+        {
+            foreach (float[] samples in channels)
+            {
+                double offset = 0;
+                for (int index = 0; index < samples.Length; index++)
+                {
+                    offset += (samples[index] - offset) * Following;
+                    samples[index] -= (float)offset;
+                }
+            }
+        }
+
+        return this;
+    }
+
     public Clip WithoutSilentEnd()
     {
         const float Silence = 0.001f;

@@ -38,7 +38,7 @@ public sealed class Sampler(string soundFontPath)
         }
 
         RenderUpTo(clip.Length);
-        return clip;
+        return clip.Centred();
     }
 
     /// <summary>Presses and releases (velocity 0) in order. A key that is struck again is let go first.</summary>
