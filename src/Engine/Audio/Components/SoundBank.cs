@@ -33,10 +33,10 @@ public sealed class SoundBank : Component
             World.Current.Mixer.Remove(group);
         }
 
-        // A song's samples are tens of megabytes: better collected now, in the background, than during the next song.
+        // A song's samples are tens of megabytes: better given back now, between songs, than during the next one.
         if (World.Current.Host.Speakers is not null)
         {
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         }
     }
 }

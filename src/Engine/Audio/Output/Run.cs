@@ -42,7 +42,8 @@ internal sealed class Run(SampleStore samples, long start, double offset, double
         var gain = _gain;
         if (float.IsNaN(_heardGain))
         {
-            _heardGain = gain;
+            // One that has lost its beginning glides in, or it would click.
+            _heardGain = IsPrompt || cursor <= start + EdgeFrames ? gain : 0;
             _shift = IsPrompt ? Math.Max(0, Math.Ceiling(cursor - start)) : 0;
         }
 
