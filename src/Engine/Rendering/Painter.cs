@@ -23,9 +23,6 @@ public sealed class Painter
 
     public IGraphics Graphics => _world.Host.Graphics;
 
-    /// <summary>Whether this is a canvas, where a unit is a design pixel, and not the stage.</summary>
-    public bool IsCanvas => !_isSorting;
-
     internal float Opacity { get; set; }
 
     internal Blend Blend { get; set; }

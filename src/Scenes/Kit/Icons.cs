@@ -27,8 +27,6 @@ public static class Icons
     public static readonly Sprite Clock = "ui/icons#clock";
     public static readonly Sprite Gift = "ui/icons#gift";
     public static readonly Sprite Star = "ui/icons#star";
-    public static readonly Sprite Heart = "ui/icons#heart";
-    public static readonly Sprite Hanger = "ui/icons#hanger";
     public static readonly Sprite Dress = "ui/icons#dress";
     public static readonly Sprite Hair = "ui/icons#hair";
     public static readonly Sprite Instrument = "ui/icons#instrument";
@@ -45,22 +43,16 @@ public static class Icons
     public static readonly Sprite Eye = "ui/icons#eye";
     public static readonly Sprite Microphone = "ui/icons#microphone";
     public static readonly Sprite Record = "ui/icons#record";
-    public static readonly Sprite Globe = "ui/icons#globe";
     public static readonly Sprite User = "ui/icons#user";
     public static readonly Sprite Phone = "ui/icons#phone";
-    public static readonly Sprite RotatePhone = "ui/icons#rotate-phone";
     public static readonly Sprite Trash = "ui/icons#trash";
     public static readonly Sprite Link = "ui/icons#link";
     public static readonly Sprite Unlink = "ui/icons#unlink";
-    public static readonly Sprite Wifi = "ui/icons#wifi";
     public static readonly Sprite WifiOff = "ui/icons#wifi-off";
     public static readonly Sprite Backspace = "ui/icons#backspace";
     public static readonly Sprite Spinner = "ui/icons#spinner";
     public static readonly Sprite Info = "ui/icons#info";
     public static readonly Sprite Alert = "ui/icons#alert";
     public static readonly Sprite Question = "ui/icons#question";
-    public static readonly Sprite Document = "ui/icons#document";
     public static readonly Sprite Shield = "ui/icons#shield";
-    public static readonly Sprite Chat = "ui/icons#chat";
-    public static readonly Sprite Cloud = "ui/icons#cloud";
 }

@@ -73,7 +73,6 @@ public static class Sprites
     public static readonly Sprite RippleParticle = "ui/particles#ripple";
 
     public static readonly Sprite Logo = "ui/logo";
-    public static readonly Sprite AppIcon = "ui/app-icon";
 
     /// <summary>By song.</summary>
     public static Sprite[] Notes =>

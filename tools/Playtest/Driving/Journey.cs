@@ -77,8 +77,7 @@ public sealed class Journey(Player player)
         var game = Prepare();
         var level = player.Progress.CurrentLevel!.Name;
         var drummer = new Drummer(player, game) { MissesEvery = MissesEvery };
-        drummer.PlayUntil(() =>
-            !game.IsPlaying || (game.Notes.Count >= 3 && game.Notes[0].IsCenterReached) || IsLateInSong(game));
+        drummer.PlayUntil(() => !game.IsPlaying || IsInFullSwing(game));
         Passing?.Invoke($"song-{level}");
         drummer.PlayUntil(() => !game.IsPlaying);
         player.WaitFor<RewardScreen>();
@@ -161,8 +160,11 @@ public sealed class Journey(Player player)
         }
     }
 
-    private static bool IsLateInSong(ZizOver game) =>
-        game.Notes is [{ IsCenterReached: true } note, ..] && note.UserAction.TapMap == game.CurrentLevel!.TapMaps[^1];
+    private static bool IsInFullSwing(ZizOver game) =>
+        game.Notes is [{ IsCenterReached: true } first, _, ..]
+        && first.UserAction.TapMap != game.CurrentLevel!.TapMaps[0]
+        && (first.UserAction is SlideUserAction { Progress: > 0.6f }
+            || first.UserAction.TapMap == game.CurrentLevel.TapMaps[^1]);
 
     internal static CustomizationBlockItem? WantedCell(PrepareScreen screen) =>
         screen.IsRunning && screen._focusFader.Active

@@ -15,9 +15,9 @@ internal static class NoteTemplates
     /// <summary>The start delay of every shipped level, which the hit area is measured for.</summary>
     private const float TravelSeconds = 2;
 
-    private const float NoteSize = 176;
+    private const float NoteSize = 240;
 
-    private static readonly Color ReadyTint = Color.Rgb(0xfff3b0);
+    private static readonly Color ReadyTint = Color.Rgb(0xfff8d0);
     private static readonly Color FailTint = Color.Rgb(0x8d7fa0, 0.55f);
 
     public static TapUserActionElementView Tap()
