@@ -6,6 +6,7 @@ namespace Tovin.Generic;
 public class ReflectionUtils
 {
     private const BindingFlags PublicInstance = BindingFlags.Public | BindingFlags.Instance;
+    private const BindingFlags DeclaredOnly = BindingFlags.DeclaredOnly;
 
     protected ReflectionUtils()
     {
@@ -64,8 +65,11 @@ public class ReflectionUtils
         var fields = type.GetFields(bindingAttr)
             .Where(field => !field.IsLiteral && !field.IsDefined(typeof(NonSerializedAttribute)))
             .Select(field => new Member(field.Name, field.FieldType, field.GetValue, field.SetValue));
+        // Seen through a derived type, a base class's private accessor is missing, so ask the class that declares it.
         var properties = type.GetProperties(bindingAttr)
-            .Where(property => property.CanRead && property.CanWrite && property.GetIndexParameters().Length == 0)
+            .Where(property => property.GetIndexParameters().Length == 0)
+            .Select(property => property.DeclaringType!.GetProperty(property.Name, bindingAttr | DeclaredOnly)!)
+            .Where(property => property.CanRead && property.CanWrite)
             .Select(property => new Member(property.Name, property.PropertyType, property.GetValue, property.SetValue));
         return fields.Concat(properties);
     }

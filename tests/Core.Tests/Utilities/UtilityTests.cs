@@ -67,6 +67,29 @@ public class UtilityTests
             string.Join(' ', dump.Select(entry => $"{entry.Key}={entry.Value}")));
     }
 
+    [Fact]
+    public void AnInheritedPropertyWithAPrivateSetterIsFilledAndDumped()
+    {
+        var tour = new Tour();
+        var dump = new Dictionary<string, string?>();
+        var given = new Dictionary<string, string> { ["Stops"] = "5", ["Name"] = "Spring" };
+
+        ReflectionUtils.InitObjectFromDictionary(tour, given);
+        ReflectionUtils.DumpObjectToDictionary(tour, ref dump);
+
+        Assert.Equal("Name=Spring Stops=5", string.Join(' ', dump.Select(entry => $"{entry.Key}={entry.Value}")));
+    }
+
+    public class Booking
+    {
+        public int Stops { get; private set; }
+    }
+
+    public sealed class Tour : Booking
+    {
+        public string Name { get; set; } = "";
+    }
+
     public sealed class Gig
     {
         public float Fee;

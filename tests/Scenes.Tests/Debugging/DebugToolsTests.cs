@@ -27,6 +27,7 @@ public sealed class DebugToolsTests : IDisposable
         Time.Scale = 0;
         _sim.FrameLength = 1.0 / 20;
         Tap("Button: DEBUG", "Toggle: FPS");
+        Assert.Null(Find("Label: NaN"));
 
         _sim.World.Scenes.Load(NotificationTestScene.Name);
         _sim.Run(1.2);
