@@ -44,13 +44,15 @@ public class CompactTexture(
 
     public Bitmap LoadTexture()
     {
+        // The colour file is read for its colours alone: only the stored alpha can make a pixel see-through.
         var texture = Decode(rgbData, Width, Height, $"Can't load texture data for '{Name}'");
+        SetAlpha(texture.Pixels, _ => byte.MaxValue);
         if (HasAlpha)
         {
             DecompressAlpha(texture.Pixels);
-            texture.MarkChanged();
         }
 
+        texture.MarkChanged();
         return texture;
     }
 

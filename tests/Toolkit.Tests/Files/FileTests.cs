@@ -31,4 +31,16 @@ public class FileTests : WorldTest
         Assert.Equal([3, 4, 1, 2], texture.Pixels.Chunk(4).Select(pixel => (int)pixel[3]));
         Assert.Equal(["Can't load texture data for 'Hat'"], Messages);
     }
+
+    [Theory]
+    [InlineData(null, CompactTexture.AlphaCompression.None, null)]
+    [InlineData(new byte[] { 9 }, CompactTexture.AlphaCompression.Zip, "Unsupported alpha compression type Zip")]
+    public void WithoutAReadableAlphaAPictureIsOpaque(
+        byte[]? alpha, CompactTexture.AlphaCompression compression, string? complaint)
+    {
+        var texture = new CompactTexture("Hat", 1, 1, [0x89, .. "PNG"u8], alpha, compression).LoadTexture();
+
+        Assert.Equal(byte.MaxValue, texture.Pixels[3]);
+        Assert.Equal(complaint is null ? [] : [complaint], Messages);
+    }
 }
