@@ -1,4 +1,5 @@
 using System.Reflection;
+using Tovin.Generic;
 using Tovin.Generic.Extensions;
 
 namespace Tovin.BuildUtils;
@@ -69,8 +70,10 @@ public static class BuildInfo
     public static string AsString(bool alwaysFullInfo = false)
     {
         var version = _bundleVersion.IsEmpty() ? NotAvailable : _bundleVersion;
-        var time = _buildTimestamp > 0 ? BuildTimestamp.ToString(TimestampFormat) : NotAvailable;
+
+        // A time beyond the calendar's end is as good as none.
+        var time = _buildTimestamp > 0 ? Utils.TryFunc(() => BuildTimestamp.ToString(TimestampFormat)) : null;
         var defines = string.Join(", ", BuildDefines);
-        return $"{version} #{_buildNumber} {time}{(defines.IsBlank() ? "" : "  |  ")}{defines}";
+        return $"{version} #{_buildNumber} {time ?? NotAvailable}{(defines.IsBlank() ? "" : "  |  ")}{defines}";
     }
 }

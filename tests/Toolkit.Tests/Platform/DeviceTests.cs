@@ -59,6 +59,9 @@ public class DeviceTests : WorldTest
         BuildInfo.Load();
 
         Assert.Equal("a=b #57 N/A  |  X, Y", BuildInfo.AsString());
+        Sim.World.Resources.Register("BuildInfo", "_buildTimestamp = 3000000000000000000");
+        BuildInfo.Load();
+        Assert.Equal("a=b #57 N/A  |  X, Y", BuildInfo.AsString());
     }
 
     [Theory]
