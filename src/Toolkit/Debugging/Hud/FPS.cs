@@ -21,7 +21,7 @@ public class FPS() : Readout(1, "FPS", new Rect(140, 10, 100, 55))
             return;
         }
 
-        var rate = Math.Round(frames / seconds, 1);
+        var rate = frames / seconds;
         (frames, seconds) = (0, 0);
         Text = rate.ToString("f1");
         TextColor = rate switch
