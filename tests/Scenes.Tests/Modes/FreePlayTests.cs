@@ -1,4 +1,7 @@
 using Tovin.Config;
+using Tovin.Manipulation.Controllers;
+using Tovin.Manipulation.Drop;
+using Tovin.Spawn;
 using Tovin.Playtest;
 using Tovin.Scenes.Tests.Shell;
 using Tovin.Tunewick;
@@ -130,6 +133,73 @@ public sealed class FreePlayTests
         Assert.Equal(0, game.Progress.FreemodeSecondsPlayed);
     });
 
+    [Fact]
+    public void TappingThroughTheShopsAsFastAsTheyAnswerLeavesNothingBehind() => new SavedGame().Play((game, hub) =>
+    {
+        var spawner = game.Find<MovableObjectSpawner>()!;
+        game.Give([.. new[] { "INSTR_", "Clothes_", "Hair_" }
+            .SelectMany(prefix => spawner.FindSpawnObjects(prefix, FindString.StartsWith))
+            .Select(item => item.Name)
+            .Where(item => !game.Progress.OwnedItems.Contains(item))]);
+        var screen = Enter(game);
+        var girl = game.Girl((CustomizationSlotIds)screen.GirlAt(0)!.CharacterType);
+        game.Tap("Girl0");
+        int Nodes() => game.World.Scenes.Roots.Sum(root => root.Tree().Count());
+        void Wear(string shop, string item)
+        {
+            game.Tap(shop);
+            game.Run(0.6);
+            if (!game.Cell(item).IsSelected)
+            {
+                game.Choose(item);
+            }
+        }
+
+        void WearTheSame()
+        {
+            Wear("Instrument", "INSTR_Violin");
+            Wear("Dress", "Clothes_Rockstar");
+            Wear("Hair", "Hair_Buns");
+            game.Run(2);
+        }
+
+        WearTheSame();
+        var nodes = Nodes();
+
+        // A tap on whatever cell is in reach in every frame, and now and then another shop.
+        var random = new Random(3);
+        var changes = 0;
+        girl.InstrSlot.OnSlotAcceptCallback += (_, _) => changes++;
+        string[] shops = ["Instrument", "Dress", "Hair"];
+        for (var frame = 0; frame < 1800; frame++)
+        {
+            if (frame % 45 == 0 && game.NodeNamed(shops[random.Next(shops.Length)]) is { } tab)
+            {
+                game.Tap(tab);
+                continue;
+            }
+
+            var cells = screen.GetAllInChildren<CustomizationBlockItem>().FindAll(cell => game.CanTap(cell.Node));
+            if (cells.Count > 0)
+            {
+                game.Tap(cells[random.Next(cells.Count)].Node);
+            }
+            else
+            {
+                game.Step();
+            }
+        }
+
+        Assert.True(changes > 20, $"Only {changes} instruments were taken up");
+        WearTheSame();
+        Assert.Equal(nodes, Nodes());
+        Assert.All(game.World.Scenes.FindAll<SpawnableObject>(), item =>
+            Assert.Same(item, item.Node.Parent?.GetInParents<SpawnSlot>()?.AttachedMovableObject));
+        Assert.Equal(["violin", "violin-bow"], Held(girl.Character!));
+        var pose = girl.Character!.Animator!.CurrentState();
+        Assert.True(pose.IsNamed("ViolinPlay") || pose.IsNamed("ViolinReady"), "She does not hold the violin");
+    });
+
     private static FreeGameScreen Enter(Player game) => new FreePlayVisit(game, new Journey(game)).Enter();
 
     private static void OpenPlace(Player game, int index)
@@ -137,6 +207,14 @@ public sealed class FreePlayTests
         game.Tap("Stage");
         game.Tap($"Slot{index}");
     }
+
+    private static string[] Held(Character girl) =>
+    [
+        .. girl.GetAllInChildren<HandSlotDropDetector>()
+            .SelectMany(slot => slot.GetAllInChildren<Cutout>())
+            .Select(picture => picture.Sprite!.Symbol!)
+            .Order(),
+    ];
 
     /// <summary>The song and the player of each stem that is heard.</summary>
     private static string[] Band(Player game) =>
