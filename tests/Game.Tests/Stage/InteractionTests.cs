@@ -1,9 +1,11 @@
+using System.Globalization;
 using Tovin.Engine;
 using Tovin.Manipulation.Controllers;
 using Tovin.Manipulation.Drag;
 using Tovin.Manipulation.Drop;
 using Tovin.Manipulation.FreeSpace;
 using Tovin.Manipulation.Handles;
+using Tovin.Manipulation.Routers;
 using Tovin.Manipulation.StatesContainers;
 using Tovin.Manipulation.Tap;
 
@@ -146,6 +148,46 @@ public class InteractionTests : StageFixture
         Assert.Empty(heard);
         Game.Run(0.2);
         Assert.Equal(["actions", "Toy"], heard);
+    }
+
+    [Fact]
+    public void TheSmallerPiecesWorkOnceTheirSceneIsLoaded()
+    {
+        var (fading, doorway, flap) = (new DisableGameObject { _disableDelay = 0.5f }, new DragDetector(), new Collider());
+        var (lid, chest, dispenser) = (new MovableObjectDragDetector(), new RouteToChildrenMovableObject(), new RouteToNewMovableObject());
+        var (room, fps) = (new StaticObject(), new FPSDisplay { fpsText = new Label() });
+        Game.World.Scenes.Register("Room", () =>
+        [
+            new Node("Room").With(
+                room,
+                new Node("Sign").With(fading),
+                new Node("Doorway").With(doorway, flap),
+                new Node("Lid").With(lid),
+                new Node("Chest").With(chest, new Node("Toy").With(new MovableObject())),
+                new Node("Dispenser").With(dispenser),
+                new Node("Counter").With(fps)),
+        ]);
+        Game.World.Scenes.Load("Room");
+        Game.Step();
+        List<string> heard = [];
+        doorway.DragOverEvent += item => heard.Add($"over {item.Name}");
+        doorway.DragAwayEvent += item => heard.Add($"away {item.Name}");
+
+        var toy = chest.MovableObject!;
+        doorway.OnDragOver(toy);
+        doorway.OnDragAway(toy);
+        fading.Disable();
+        dispenser.Delay();
+        room.DisableInteractiveObjects();
+        Game.Run(0.4);
+        Assert.Equal(["over Toy", "away Toy"], heard);
+        Assert.Equal((true, true, false, false), (fading.Node.Active, dispenser.IsPaused, lid.Node.Active, flap.Enabled));
+
+        room.EnableInteractiveObjects();
+        Game.Run(0.7);
+        Assert.Equal((false, false, true, true), (fading.Node.Active, dispenser.IsPaused, lid.Node.Active, flap.Enabled));
+        Assert.Same(fps, FPSDisplay.Instance);
+        Assert.InRange(float.Parse(fps.fpsText!.Text, CultureInfo.InvariantCulture), 59.5f, 60.5f);
     }
 
     [Fact]
