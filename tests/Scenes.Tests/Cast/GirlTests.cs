@@ -1,3 +1,4 @@
+using Tovin.Audio;
 using Tovin.Manipulation.Controllers;
 using Tovin.Manipulation.Drop;
 using Tovin.Playtest;
@@ -60,6 +61,40 @@ public class GirlTests
         }
 
         Assert.DoesNotContain(game.Entries, entry => entry.Message.Contains("finds nothing to animate"));
+    });
+
+    [Fact]
+    public void HerTableSoundsAndSparklesWhenSheTakesUpAnInstrumentAndWhenSheCheers() => GameApp.Play(game =>
+    {
+        var rehearsal = new Rehearsal(game);
+        List<PrefabFX> Effects(string name) =>
+            rehearsal.Place.GetAllInChildren<PrefabFX>().FindAll(effect => effect.Name.StartsWith(name));
+        bool Sounds(Sound sound) => game.World.Mixer.Voices.Any(
+            voice => voice.IsActive && voice.Group?.Definition.Name == sound.ToString());
+        var heard = new HashSet<Sound>();
+        void Listen(double seconds)
+        {
+            for (var end = Time.RealNow + seconds; Time.RealNow < end; game.Step())
+            {
+                heard.UnionWith(new[] { Sound.ItemDrop, Sound.Clapping }.Where(Sounds));
+            }
+        }
+
+        rehearsal.Hand("INSTR_Guitar");
+        Listen(0.3);
+        var sparkles = Assert.Single(Effects("Sparkles"));
+        Assert.Equal([Sound.ItemDrop], heard);
+
+        rehearsal.Girl.SetPlay();
+        game.Run(Settle);
+        Assert.Single(Effects("Notes"));
+        Assert.Empty(Effects("Sparkles"));
+
+        rehearsal.Girl.SetCompleted();
+        Listen(0.8);
+        Assert.Contains(Sound.Clapping, heard);
+        Assert.Empty(Effects("Notes"));
+        Assert.Contains(sparkles, Effects("Sparkles"));
     });
 
     [Fact]
