@@ -50,7 +50,7 @@ public sealed class OffscreenDisplay : IGraphics
             _graphics = graphics;
             world.Redraw();
             graphics.Sprites.Finish();
-            renderer.Draw(world.DrawList);
+            renderer.Draw(world.DrawList, new SDL_Rect { w = world.Screen.Width, h = world.Screen.Height });
             return renderer.ReadPixels();
         }
         finally

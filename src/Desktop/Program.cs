@@ -59,7 +59,7 @@ internal static class Program
         using var window = new GameWindow(assets);
         using var host = new DesktopHost(options, assets, window);
         using var world = new World(host);
-        world.Post(new InputEvent.Resized(window.Metrics.Width, window.Metrics.Height));
+        world.Post(new InputEvent.Resized(window.Metrics.Panel.w, window.Metrics.Panel.h));
         world.Run(() => GameScenes.Register(world));
 
         var scene = options.Scene ?? GameScenes.First;

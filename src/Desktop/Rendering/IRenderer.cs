@@ -7,10 +7,11 @@ internal interface IRenderer : ITextureDevice, IDisposable
 {
     string Name { get; }
 
-    void Draw(DrawList list);
+    /// <param name="panel">The part of the window to draw in, in pixels off its top left; the rest is black.</param>
+    void Draw(DrawList list, SDL_Rect panel);
 
     void Present();
 
-    /// <summary>What has been drawn and not yet presented.</summary>
+    /// <summary>What has been drawn in the panel and not yet presented.</summary>
     SKBitmap ReadPixels();
 }

@@ -52,11 +52,17 @@ internal sealed unsafe class SdlRenderer : IRenderer
         _uploaded.Remove(texture);
     }
 
-    public void Draw(DrawList list)
+    public void Draw(DrawList list, SDL_Rect panel)
     {
+        SDL_SetRenderViewport(_renderer, null);
         SDL_SetRenderClipRect(_renderer, null);
-        SDL_SetRenderDrawColorFloat(_renderer, list.Background.R, list.Background.G, list.Background.B, 1);
+        SDL_SetRenderDrawColorFloat(_renderer, 0, 0, 0, 1);
         SDL_RenderClear(_renderer);
+
+        // From here on, places, clips and the picture read back are all within the panel.
+        SDL_SetRenderViewport(_renderer, &panel);
+        SDL_SetRenderDrawColorFloat(_renderer, list.Background.R, list.Background.G, list.Background.B, 1);
+        SDL_RenderFillRect(_renderer, null);
         SDL_SetRenderTextureAddressMode(
             _renderer,
             SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP,

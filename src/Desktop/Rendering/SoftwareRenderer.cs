@@ -12,6 +12,7 @@ internal sealed unsafe class SoftwareRenderer(SDL_Window* window) : IRenderer
 
     private readonly Dictionary<nint, SKBitmap> _textures = [];
     private SKBitmap _picture = new();
+    private SKRectI _panel;
 
     public string Name => "software";
 
@@ -36,7 +37,7 @@ internal sealed unsafe class SoftwareRenderer(SDL_Window* window) : IRenderer
         _textures.Remove(texture);
     }
 
-    public void Draw(DrawList list)
+    public void Draw(DrawList list, SDL_Rect panel)
     {
         int width, height;
         SDL_GetWindowSizeInPixels(window, &width, &height);
@@ -47,6 +48,10 @@ internal sealed unsafe class SoftwareRenderer(SDL_Window* window) : IRenderer
         }
 
         using var canvas = new SKCanvas(_picture);
+        canvas.Clear(SKColors.Black);
+        _panel = SKRectI.Create(panel.x, panel.y, panel.w, panel.h);
+        canvas.ClipRect(_panel);
+        canvas.Translate(panel.x, panel.y);
         canvas.Clear(ToSkia(list.Background.WithAlpha(1)));
         foreach (var batch in list.Batches)
         {
@@ -67,7 +72,12 @@ internal sealed unsafe class SoftwareRenderer(SDL_Window* window) : IRenderer
         }
     }
 
-    public SKBitmap ReadPixels() => _picture.Copy();
+    public SKBitmap ReadPixels()
+    {
+        using var panel = new SKBitmap();
+        _picture.ExtractSubset(panel, _panel);
+        return panel.Copy();
+    }
 
     public void Dispose() => _picture.Dispose();
 

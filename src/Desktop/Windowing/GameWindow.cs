@@ -38,8 +38,8 @@ internal sealed unsafe class GameWindow : IDisposable
         _graphics = new TextureGraphics(_store, art, Typefaces);
         SDL_SetWindowMinimumSize(Handle, 480, 270);
 
-        // In anything narrower the band would not fit on the stage.
-        SDL_SetWindowAspectRatio(Handle, 1.25f, 0);
+        // A window manager may overrule this, and a full screen may stand upright: then the game keeps to a band.
+        SDL_SetWindowAspectRatio(Handle, WindowMetrics.NarrowestAspect, 0);
         SDL_ShowWindow(Handle);
         SDL_StartTextInput(Handle);
         Log.Info($"Window on {SDL_GetCurrentVideoDriver()}, drawn by {_renderer.Name}");
@@ -76,7 +76,7 @@ internal sealed unsafe class GameWindow : IDisposable
         var isShown = isComplete && !world.IsInBackground;
         if (isShown)
         {
-            _renderer.Draw(world.DrawList);
+            _renderer.Draw(world.DrawList, Metrics.Panel);
             while (world.Screen.WantedCaptures.TryDequeue(out var path))
             {
                 Log.Guard(SaveCapture, path);

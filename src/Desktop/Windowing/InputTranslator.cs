@@ -65,13 +65,16 @@ internal sealed class InputTranslator(Action<InputEvent> post)
         SDL_EVENT_KEY_DOWN when KeyAt(raw.key.scancode) is not Key.None and var key => new InputEvent.KeyDown(key),
         SDL_EVENT_KEY_UP when KeyAt(raw.key.scancode) is not Key.None and var key => new InputEvent.KeyUp(key),
         SDL_EVENT_TEXT_INPUT => new InputEvent.Text(raw.text.GetText() ?? ""),
-        SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED => new InputEvent.Resized(raw.window.data1, raw.window.data2),
+        SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED =>
+            Resized(window with { Width = raw.window.data1, Height = raw.window.data2 }),
         SDL_EVENT_WINDOW_FOCUS_GAINED => new InputEvent.Focus(true),
         SDL_EVENT_WINDOW_FOCUS_LOST => new InputEvent.Focus(false),
         SDL_EVENT_WINDOW_MINIMIZED => new InputEvent.Background(true),
         SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED => new InputEvent.Background(false),
         _ => null,
     };
+
+    private static InputEvent.Resized Resized(WindowMetrics window) => new(window.Panel.w, window.Panel.h);
 
     private int IdOf(in SDL_TouchFingerEvent touch)
     {
