@@ -1,3 +1,4 @@
+using Injection;
 using Tovin.BuildUtils;
 using Tovin.Engine.Platform;
 using Tovin.QualityManager;
@@ -82,6 +83,15 @@ public class DeviceTests : WorldTest
         });
 
         Assert.Equal(level, new QualityManager().QualityLevel);
+    }
+
+    [Fact]
+    public void TheBoundManagerSettlesOnLowQualityOnceItIsInjected()
+    {
+        var container = new Container().RegisterSingleton<IQualityManager, SimpleQualityManager>();
+
+        Assert.Equal(1, new SimpleQualityManager().QualityLevel);
+        Assert.Equal(0, container.Resolve<IQualityManager>().QualityLevel);
     }
 
     private DeviceSettings SettingsFrom(string rows)
