@@ -129,6 +129,63 @@ public class AnimationEventTests : StageFixture
         Assert.Equal(["Left", "Right"], Assert.Single(table.CompositeFXEvents).MountPoints!);
     }
 
+    [Fact]
+    public void WhatATableLeavesOutTakesTheTablesOwnDefaults()
+    {
+        var performer = Performer("""
+            <CompositeFXEvents>
+              <CompositeFX AnimationName="Base Layer.Play" FXName="Beam" MountPoints="Left Right" />
+            </CompositeFXEvents>
+            <AudioEvents><AudioEvent AnimationName="Base Layer.Play" /></AudioEvents>
+            """);
+        var (sound, effect) = (performer.AnimationEvents[0] as SoundEvent, performer.AnimationEvents[1]);
+        Assert.Equal((Sound.Tap, 0, -1), (sound!.Sound, sound.TimeToPlay, sound.TimeToStop));
+        Assert.Equal((0, 0), (effect.TimeToPlay, effect.TimeToStop));
+
+        // The effect starts and stops in one frame; the sound goes on through the passes until the state is left.
+        performer.Animator!.Play("Play");
+        foreach (var seconds in new[] { 0.1, 1.5 })
+        {
+            Game.Run(seconds);
+            Assert.NotNull(Sounding);
+            Assert.Null(performer.GetInChildren<PrefabFX>());
+        }
+
+        performer.Animator.Play("Stand");
+        Game.Step(2);
+        Assert.Null(Sounding);
+    }
+
+    [Fact]
+    public void AnEffectThatStaysOutlivesItsStateAndGoesWithItsContainer()
+    {
+        var performer = Performer("""
+            <CompositeFXEvents>
+              <CompositeFX AnimationName="Base Layer.Play" StayOnScene="true" FXName="Beam" MountPoints="Left Right" />
+              <CompositeFX AnimationName="Base Layer.Guitar" TimeToStop="-1" FXName="Beam" MountPoints="Right Left" />
+            </CompositeFXEvents>
+            """);
+        var animator = performer.Animator!;
+        animator.Play("Play");
+        Game.Step(3);
+        animator.Play("Stand");
+        Game.Step(3);
+        var effect = Assert.Single(performer.GetAllInChildren<PrefabFX>());
+        Assert.Equal("Left", effect.Node.Parent?.Name);
+
+        // Another event of the same entry takes the effect over.
+        animator.Play("Guitar");
+        Game.Step(3);
+        Assert.Equal("Right", Assert.Single(performer.GetAllInChildren<PrefabFX>()).Node.Parent?.Name);
+
+        animator.Play("Play");
+        Game.Step(3);
+        effect = Assert.Single(performer.GetAllInChildren<PrefabFX>());
+        performer.Node.Destroy();
+        Game.Step();
+        Assert.Equal((false, false), (effect.IsDestroyed, effect.Node.IsActiveInWorld));
+    }
+
     private void GiveTable(string name, string events) => Game.World.Resources.Register(
         $"SavedSettings/CharControllers/{name}",
         $"<CharacterAnimationControllerXmlProxy>{events}</CharacterAnimationControllerXmlProxy>");
