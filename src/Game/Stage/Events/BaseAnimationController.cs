@@ -19,7 +19,7 @@ public class BaseAnimationController : SceneObject
     public List<IAnimationEvent> AnimationEvents { get; set; } = [];
 
     /// <summary>Null until initialised, and when there is no animator.</summary>
-    public AnimatorStateHandler? Handler { get; private set; }
+    public AnimatorStateHandler? Handler { get; set; }
 
     public Animator? Animator
     {
@@ -63,6 +63,14 @@ public class BaseAnimationController : SceneObject
     public void Reinitialize() => _inited = false;
 
     public void Enable() => Enabled = true;
+
+    /// <summary>
+    /// Keeps nothing: a table is written from a <see cref="CharacterAnimationControllerXmlProxy"/> made of this
+    /// controller and the states.
+    /// </summary>
+    public void BackupSettings(List<AnimationStateInfo> states)
+    {
+    }
 
     /// <summary>Stops following the animator, and ends the sounds and effects under way.</summary>
     public void Disable()

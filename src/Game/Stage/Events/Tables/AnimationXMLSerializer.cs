@@ -36,6 +36,11 @@ public static class AnimationXMLSerializer
         table?.LoadSettings(controller);
     }
 
+    /// <summary>Writes nothing; <see cref="SaveFile{T}"/> writes a table.</summary>
+    public static void BackupSettings(BaseAnimationController controller, List<AnimationStateInfo> states, string name)
+    {
+    }
+
     public static T? LoadFromResources<T>(string path, string filename) where T : class
     {
         var resource = $"{path[ResourcesPrefix.Length..]}/{filename}";
