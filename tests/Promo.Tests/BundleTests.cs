@@ -33,6 +33,7 @@ public sealed class BundleTests : PromoTest
     [InlineData(Bundle, "\"close\"", "\"$type\":\"System.Diagnostics.Process\",\"other\"", "Fail load obj")]
     [InlineData(Bundle, "\"x\":840", "\"x\":5000", "Fail load obj")]
     [InlineData(Bundle, "\"picture\":\"iVBO", "\"picture\":\"AAAA", "Fail load obj")]
+    [InlineData(Bundle, "\"picture\":\"iVBO", "\"picture\":\"*VBO", "Fail load bundle: PopupManager")]
     public void AnythingWrongWithItGivesTheBuiltInLook(string file, string text, string replacement, string error)
     {
         Rewrite(file, text, replacement);

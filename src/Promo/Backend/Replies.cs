@@ -12,8 +12,9 @@ internal static class Replies
         {
             return JsonConvert.DeserializeObject<T>(json ?? "");
         }
-        catch (JsonException)
+        catch (Exception error) when (error is JsonException or FormatException)
         {
+            // A picture that is not Base64 comes out as a FormatException of its own.
             return null;
         }
     }
