@@ -50,6 +50,29 @@ public sealed class AdsInTheGameTests : IDisposable
     }
 
     [Fact]
+    public void ASongLeftFromThePauseMenuHoldsNoAdOrPopupBack()
+    {
+        _server.Ads.IsOn = _server.Promo.IsOn = true;
+        _server.Ads.FirstTimer = _server.Ads.RegularTimer = 40;
+        _server.Promo.FirstTimer = _server.Promo.RegularTimer = 40;
+        GameApp.Play(_device, game =>
+        {
+            game.Tap("CONSENT_DECLINE");
+            var journey = new Journey(game);
+            journey.OpenStoryLevel(1);
+            var song = journey.Prepare();
+            game.Run(3);
+            game.Back();
+            game.Tap("Map");
+            game.Tap("Yes");
+            game.WaitFor<MainWindow>();
+            Assert.False(song.IsPlaying);
+
+            game.RunUntil(() => IsCovered(game), limit: 60);
+        });
+    }
+
+    [Fact]
     public void ASongDoesNotBeginBehindAPopup()
     {
         _server.Promo.IsOn = true;
