@@ -1,3 +1,4 @@
+using Tovin.Audio;
 using Tovin.Config;
 using Tovin.Manipulation.Controllers;
 using Tovin.Playtest;
@@ -23,6 +24,8 @@ public sealed class LevelContentTests
         game.WaitFor<GameplayInterface>();
         CheckTheOrder();
         CheckTheCatalogue();
+        CheckTheSongs();
+        CheckTheHints();
         Assert.All(Config.Combiners, CheckTheWords);
         Assert.All(Story, CheckTheSteps);
         Assert.All(Story, CheckTheThresholds);
@@ -57,6 +60,49 @@ public sealed class LevelContentTests
             var isGiven = prizes.Concat(Config.PreownedItems).Contains(item.ItemId);
             Assert.True(item.Type == ItemType.Character || item.IsForSale || isGiven);
         });
+    }
+
+    /// <summary>Every instrument that can be held has a stem in each part of each song, and so has each musician.</summary>
+    private static void CheckTheSongs()
+    {
+        var spawner = Player.Resolve<MovableObjectSpawner>();
+        var instruments = Catalogue.Items
+            .Select(item => spawner.FindSpawnObject(item.ItemId))
+            .OfType<InstrumentMovableObject>()
+            .Select(instrument => instrument.SoundType)
+            .ToList();
+        Assert.DoesNotContain(SoundType.VOC_REC, instruments);
+        string[] parts = ["INTRO", .. Enum.GetNames<SoundId>(), "OUTRO"];
+        foreach (var song in Enum.GetValues<SongId>())
+        {
+            var stems = World.Current.Host.Assets.Clips($"audio/songs/{song}").Select(clip => clip.Name).ToHashSet();
+            var host = parts.Select(part => $"{song}_{part}_Npc{(int)song + 1}");
+            var held = from part in parts from instrument in instruments select $"{song}_{part}_{instrument}";
+            var band = from part in Enum.GetNames<SoundId>()
+                       from npc in Enumerable.Range(1, 5)
+                       select $"{song}_{part}_Npc{npc}";
+            Assert.Subset(stems, host.Concat(held).Concat(band).ToHashSet());
+        }
+    }
+
+    /// <summary>The hints of the first song and of the map are spoken on the one bus that a hint may silence.</summary>
+    private static void CheckTheHints()
+    {
+        string[] hints =
+        [
+            .. new[] { 1, 2, 3, 5, 6 }.Select(step => $"BASE_TUTOR_{step}"),
+            .. Enumerable.Range(1, 7).Select(brief => $"OTHER_BRIEFS_{brief}"),
+        ];
+        Assert.All(hints, key =>
+        {
+            Assert.NotNull(World.Current.Texts.Find(key));
+            Assert.Equal(TutorialDialog.TutorialBus, World.Current.Mixer.Group(TutorialDialog.VoiceOf(key))?.Bus?.Name);
+        });
+        Assert.All(
+            Config.Combiners.SelectMany(level => level.Dialogs),
+            dialog => Assert.Equal(
+                TutorialDialog.VoiceBus,
+                World.Current.Mixer.Group(TutorialDialog.VoiceOf(dialog.LocalizationKey))?.Bus?.Name));
     }
 
     private static void CheckTheWords(AbstractLevel level)
