@@ -50,6 +50,30 @@ public sealed class RhythmTests
     });
 
     [Fact]
+    public void AViewTakenAgainWhileItSlidesOutCarriesItsNewNoteToTheEnd() => InLevelOne(1 / 60.0, (game, song) =>
+    {
+        var tapped = NextNote<TapUserActionElementView>(game, song);
+        game.Run(song.CurrentLevel!.StartDelay - 0.3);
+        game.Press(tapped.GetInParents<KeyFinger>()!.Key);
+        game.Run(0.5);
+        Assert.True(tapped.IsCenterReached);
+        Assert.DoesNotContain(tapped, song.Notes);
+
+        TapUserAction? reused = null;
+        for (var zone = 0; song.Notes.Count == 0 || song.Notes[^1] != tapped; zone++)
+        {
+            reused = new TapUserAction { Zone = (Zones)(zone % 4), TapMap = song.CurrentLevel.TapMaps[0] };
+            song.ActionOnExecutionStarted(reused);
+        }
+
+        Assert.False(tapped.IsCenterReached);
+        game.RunUntil(() => tapped.IsCenterReached, limit: 3);
+        Assert.True(tapped.Node.Active);
+        Assert.Same(reused, tapped.UserAction);
+        Assert.Equal(ActionStates.ReadyToInteraction, reused!.ActionState);
+    });
+
+    [Fact]
     public void TheBandMovesAtTheTempoOfTheSong() => InLevelOne(1 / 30.0, (game, song) =>
     {
         const double PhraseSeconds = 8 * 60 / 100.0;
