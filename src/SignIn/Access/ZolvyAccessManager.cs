@@ -151,7 +151,10 @@ public sealed class ZolvyAccessManager : Component, IRoutineRunner
             return;
         }
 
-        var isGone = await RequestHandler.UnlinkDevices(AppId) && await RequestHandler.DeleteAccount();
+        // A game left open outlives its access token, and the backend would refuse the device list.
+        var isGone = await TokenLifeHelper.IsTokensAlive(TokenLifeHelper.GetTokens())
+            && await RequestHandler.UnlinkDevices(AppId)
+            && await RequestHandler.DeleteAccount();
         if (isGone)
         {
             SignOut();

@@ -111,6 +111,21 @@ public sealed class DeviceTests : AccountTest
     });
 
     [Fact]
+    public void ADeletionLongAfterTheSignInRefreshesTheTokenFirst() => Play((player, visit) =>
+    {
+        visit.SignIn();
+        visit.OpenSettings();
+        Device.Clock.Advance(TimeSpan.FromHours(1));
+
+        visit.DeleteAccount();
+        player.Run(1);
+
+        Assert.True(Account is null, "The account is still there");
+        Assert.False(IsSignedIn || HasTokens);
+        Assert.Single(Server.Traffic.To("/api/refresh/"));
+    });
+
+    [Fact]
     public void ProgressFromTheCloudStaysOnTheDeviceAfterADeletion()
     {
         SignInAndEarn(42);
