@@ -21,11 +21,11 @@ public sealed partial class RecordControlWindow
 
         if (AndroidPermissionHelper.DidAskForPermission(Permission))
         {
-            Explain("PERMISSION_REQUEST_RECORD_2", () => Request(AfterLastAnswer));
+            Explain("PERMISSION_REQUEST_RECORD_2", () => Request(AndroidPermissionHelper_NeverAskFor));
         }
         else
         {
-            Explain("PERMISSION_REQUEST_RECORD", () => Request(AfterFirstAnswer));
+            Explain("PERMISSION_REQUEST_RECORD", () => Request(AndroidPermissionHelper_SystemPermissionDialogClosed));
         }
     }
 
@@ -55,19 +55,19 @@ public sealed partial class RecordControlWindow
         }
     }
 
-    private void AfterFirstAnswer(PermissionDialogResult result)
+    private void AndroidPermissionHelper_SystemPermissionDialogClosed(PermissionDialogResult res)
     {
-        if (result == PermissionDialogResult.Denied)
+        if (res == PermissionDialogResult.Denied)
         {
             Explain("PERMISSION_REQUEST_RECORD_2", () =>
             {
-                Request(AfterLastAnswer);
+                Request(AndroidPermissionHelper_NeverAskFor);
                 CallbackCheckPermission += StartRecord;
             });
         }
     }
 
-    private void AfterLastAnswer(PermissionDialogResult result)
+    private void AndroidPermissionHelper_NeverAskFor(PermissionDialogResult res)
     {
         if (AndroidPermissionHelper.NeverAskFor(Permission))
         {

@@ -88,6 +88,26 @@ public sealed class SceneController : SceneObject
         OnLevelLoaded();
     }
 
+    /// <summary>Counts as loaded at once, so that the frames to settle run from the request.</summary>
+    public void OnLevelLoaded()
+    {
+        _levelLoading = false;
+        if (IsGameplayScene)
+        {
+            World.Current.Settings.SetInt("SceneEnterData", (int)Time.Clock.GetUtcNow().ToUnixTimeSeconds());
+        }
+    }
+
+    /// <summary>The first scene to load after a request brings the gameplay interface, whichever scene it is.</summary>
+    public void SceneLoaded(Scene scene, LoadMode mode)
+    {
+        World.Current.Scenes.Loaded -= SceneLoaded;
+        if (IsGameplayScene)
+        {
+            UIController.OpenInterface("UICanvas", withFader: false, callback: null);
+        }
+    }
+
     protected override void OnWake()
     {
         base.OnWake();
@@ -106,22 +126,4 @@ public sealed class SceneController : SceneObject
     protected override void OnAppQuit() => TrySaveState();
 
     protected override void OnDestroy() => World.Current.Scenes.Loaded -= SceneLoaded;
-
-    private void OnLevelLoaded()
-    {
-        _levelLoading = false;
-        if (IsGameplayScene)
-        {
-            World.Current.Settings.SetInt("SceneEnterData", (int)Time.Clock.GetUtcNow().ToUnixTimeSeconds());
-        }
-    }
-
-    private void SceneLoaded(Scene scene, LoadMode mode)
-    {
-        World.Current.Scenes.Loaded -= SceneLoaded;
-        if (IsGameplayScene)
-        {
-            UIController.OpenInterface("UICanvas", withFader: false, callback: null);
-        }
-    }
 }
