@@ -55,7 +55,7 @@ public sealed class NotifyWindowHandler : IDisposable
 
     public void OpenDeleteAccountWindow(Action onDeleteAccount) => _deleteAccountWindow.Enable(onDeleteAccount);
 
-    public void OpenHelloWindow() => _helloWindow.Greet();
+    public void OpenHelloWindow() => _helloWindow.Enable(false);
 
     public void ActivateOtpCodeSetter() => _enterCodeWindow.ActivateOtpCodeSetter();
 

@@ -6,13 +6,14 @@ public sealed class HelloWindowPresenter : WindowPresenter
     internal ImagesCarousel _imagesCarousel = null!;
     internal Button _startButton = null!;
 
-    public void Greet()
+    /// <param name="_">Not read: every welcome looks the same.</param>
+    public void Enable(bool _)
     {
         _imagesCarousel.Enable();
         SetShown(true);
     }
 
-    /// <summary>Does nothing: only a sign-in opens the window, through <see cref="Greet"/>.</summary>
+    /// <summary>Does nothing: only a sign-in opens the window, through <see cref="Enable(bool)"/>.</summary>
     public override void Enable()
     {
     }
