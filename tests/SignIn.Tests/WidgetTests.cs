@@ -2,7 +2,10 @@ namespace Velmora.Zolvy.Tests;
 
 public sealed class WidgetTests : IDisposable
 {
-    private readonly Simulation _game = new(new HeadlessHost { SystemLanguage = "ru" });
+    private readonly HeadlessHost _host = new() { SystemLanguage = "ru" };
+    private readonly Simulation _game;
+
+    public WidgetTests() => _game = new(_host);
 
     public void Dispose() => _game.Dispose();
 
@@ -89,5 +92,22 @@ public sealed class WidgetTests : IDisposable
 
         new Node("Language").With(new ZolvyLocalization()).Spawn();
         Assert.Equal(shown, _game.World.Texts.Language);
+    }
+
+    [Theory]
+    [InlineData(null, "5d1f9c02-7b41-4c9a-9e16-2f0b8c4d13a7")]
+    [InlineData("key-of-another-build", "key-of-another-build")]
+    public void TheAnalyticsKeyComesFromTheSettingsAndOnlyTheFirstStartIsNoUpdate(string? configured, string used)
+    {
+        if (configured is not null)
+        {
+            _host.Backend = new BackendSettings { AnalyticsKey = configured };
+        }
+
+        AnalyticsActivator.Activate();
+        var expected = new AnalyticsOptions(used, IsUpdate: false, TracksLocation: false, WritesLog: true);
+        Assert.Equal(expected, _host.Phone.Activation);
+        AnalyticsActivator.Activate();
+        Assert.True(_host.Phone.Activation!.IsUpdate);
     }
 }

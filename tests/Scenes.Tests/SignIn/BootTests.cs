@@ -19,6 +19,7 @@ public sealed class BootTests : AccountTest
         {
             player.Step(20);
             Assert.True(player.Shows<GameMain>());
+            Assert.False(Shows(WindowType.ProccessOn), "The spinner of the start stayed over the game");
             visit.OpenSettings();
             Assert.Null(player.NodeNamed("Account"));
             player.Tap("SETTINGS_SUPPORT");
