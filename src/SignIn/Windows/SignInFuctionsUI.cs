@@ -20,6 +20,10 @@ internal sealed class SignInFuctionsUI(ZolvyAccessManager accessManager, NotifyW
             skipRegistration).Forget();
     }
 
+    public void OnUnlinkClicked(string deviceId) => accessManager.Unlink(deviceId);
+
+    public void OnSignInSuccesfully() => windows.CloseWindow(WindowType.SignIn);
+
     private void OnOtpCodeRequested(string phone, string appHash, bool hasOtpCode)
     {
         if (!hasOtpCode)

@@ -185,7 +185,7 @@ public sealed partial class ZolvySignInHandlerUI
     {
         _screenshotProtector.TryDisableScreenshots();
         _numbersInputField.Clear();
-        CloseSignInWindow();
+        _signInFuctionsUI.OnSignInSuccesfully();
         SetPhone();
         _notifyWindowHandler.OpenHelloWindow();
     }
@@ -207,5 +207,5 @@ public sealed partial class ZolvySignInHandlerUI
     }
 
     private void OnUnlinkButtonClicked(UnlinkDeviceView unlinkDeviceView) =>
-        _zolvyAccessManager.Unlink(unlinkDeviceView.DeviceId);
+        _signInFuctionsUI.OnUnlinkClicked(unlinkDeviceView.DeviceId);
 }
