@@ -50,25 +50,28 @@ public sealed class AdsInTheGameTests : IDisposable
     }
 
     [Fact]
-    public void ASongLeftFromThePauseMenuHoldsNoAdOrPopupBack()
+    public void LeavingASongForTheMapLetsWhatWasHeldBackThrough()
     {
         _server.Ads.IsOn = _server.Promo.IsOn = true;
-        _server.Ads.FirstTimer = _server.Ads.RegularTimer = 40;
-        _server.Promo.FirstTimer = _server.Promo.RegularTimer = 40;
+        _server.Ads.FirstTimer = _server.Promo.FirstTimer = 20;
         GameApp.Play(_device, game =>
         {
+            game.FrameLength = 1 / 20.0;
             game.Tap("CONSENT_DECLINE");
             var journey = new Journey(game);
             journey.OpenStoryLevel(1);
             var song = journey.Prepare();
-            game.Run(3);
+            game.Run(30);
+            Assert.True(song.IsPlaying);
+            Assert.False(IsCovered(game));
+
             game.Back();
             game.Tap("Map");
             game.Tap("Yes");
             game.WaitFor<MainWindow>();
-            Assert.False(song.IsPlaying);
-
-            game.RunUntil(() => IsCovered(game), limit: 60);
+            game.WaitFor<HouseFullScreenAd>(limit: 10);
+            game.Tap(game.Find<HouseFullScreenAd>()!.Close);
+            game.RunUntil(() => game.Find<BaseViewPresenter>() is { Enable: true }, limit: 10);
         });
     }
 

@@ -1,3 +1,4 @@
+using System.Reflection;
 using Tovin.Playtest;
 using Tovin.Scenes.Tests.Shell;
 using Tovin.Tunewick;
@@ -71,6 +72,44 @@ public sealed class RhythmTests
         Assert.True(tapped.Node.Active);
         Assert.Same(reused, tapped.UserAction);
         Assert.Equal(ActionStates.ReadyToInteraction, reused!.ActionState);
+    });
+
+    [Fact]
+    public void EachReplayStartsFromNothingAndHearsTheScoreOnce() => InLevelOne(1 / 60.0, (game, song) =>
+    {
+        var level = song.CurrentLevel!;
+        for (var play = 0; play < 3; play++)
+        {
+            var note = NextNote<TapUserActionElementView>(game, song);
+            game.Run(level.StartDelay + Mixer.Latency - game.FrameLength);
+            game.Press(note.GetInParents<KeyFinger>()!.Key);
+            Assert.Equal((TapPoints, $"{TapPoints}"), (level.Score, song._scoreText.Text));
+
+            song.Complete();
+            Assert.True(song.ReplayGame());
+            Assert.Equal((0, "0"), (level.Score, song._scoreText.Text));
+        }
+
+        var listeners = typeof(AbstractLevel).GetField(nameof(level.ScoreChanged), BindingFlags.Instance | BindingFlags.NonPublic);
+        Assert.Single(((Delegate)listeners!.GetValue(level)!).GetInvocationList());
+    });
+
+    [Fact]
+    public void MoreNotesThanThePoolHoldsAreAllSentAndAllComeBack() => InLevelOne(1 / 30.0, (game, song) =>
+    {
+        var map = song.CurrentLevel!.TapMaps[0];
+        HashSet<UserActionElementView> views = [];
+        for (var wave = 0; wave < 2; wave++)
+        {
+            game.RunUntil(() => song.Notes.Count == 0, limit: 10);
+            var flood = Enumerable.Range(0, 12).Select(_ => new TapUserAction { Zone = Zones.B, TapMap = map }).ToList();
+            flood.ForEach(song.ActionOnExecutionStarted);
+
+            Assert.Equal(flood, song.Notes.Select(note => note.UserAction));
+            views.UnionWith(song.Notes);
+        }
+
+        Assert.Equal(12, views.Count);
     });
 
     [Fact]
