@@ -22,15 +22,24 @@ internal static class TimingBench
     {
         var track = new ClickTrack(player);
         var level = song.CurrentLevel!;
+        var musician = $"NPC{(int)level.SongId + 1}";
         foreach (var map in level.TapMaps.DistinctBy(map => map.SoundId))
         {
-            track.Replace($"{map.SoundId}_NPC{(int)level.SongId + 1}", length => Enumerable.Range(0, map.Elements.Count)
+            track.Replace($"{map.SoundId}_{musician}", length => Enumerable.Range(0, map.Elements.Count)
                 .Select(element => (Beat, Inset + element * map.PartLength))
                 .Append((Opening, 2 * Inset))
                 .Append((Closing, length - 2 * Inset)));
         }
 
+        // The outro must follow the last segment as closely as one segment follows another.
+        track.Replace($"{level.SongId}_OUTRO_{musician}", _ => [(Opening, 2 * Inset)]);
+
         var arrivals = PlayWithPauses(player, song, track);
+        for (var end = track.Now + 1; track.Now < end;)
+        {
+            track.Step();
+        }
+
         var beats = track.Heard(Beat);
         figures["seam_error_ms"] = 1000 * track.Heard(Closing).Zip(track.Heard(Opening).Skip(1))
             .Max(seam => Math.Abs(seam.Second - seam.First - 4 * Inset));
