@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Tovin.DevServer;
 using Tovin.Playtest;
 using Tovin.Tunewick;
@@ -160,6 +161,24 @@ public sealed class DeviceTests : AccountTest
         });
 
         Assert.Equal(ahead, Device.Settings.GetString("UserState.Replaced1"));
+    }
+
+    [Fact]
+    public void ProgressThatTheCloudHoldsUnreadableGivesWayToTheLocalOne()
+    {
+        SignInAndEarn(42);
+        Server.Accounts.Put(Account! with
+        {
+            Save = Regex.Replace(Account.Save, "\"UserState\":\"[^\"]*\"", "\"UserState\":\"<html>\""),
+        });
+
+        Play((player, visit) =>
+        {
+            visit.PassWelcome();
+            Assert.Equal(42, player.Progress.SoftAmount);
+        });
+
+        Assert.Equal("<html>", Device.Settings.GetString("UserState.Unreadable1"));
     }
 
     [Fact]
