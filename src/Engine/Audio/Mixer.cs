@@ -92,6 +92,8 @@ public sealed class Mixer
         {
             clip.Unload();
         }
+
+        SampleStore.DropSpares();
     }
 
     public bool HasGroup(string name) => _groups.GetValueOrDefault(name) is [_, ..];
@@ -190,6 +192,16 @@ public sealed class Mixer
         }
 
         _runs.Publish(FrameAt(_frameStart));
+        foreach (var run in _runs.LastOfTheirSamples)
+        {
+            // A paused voice goes on from where it stopped, which must still be decoded then.
+            if (run.Clip is { } clip && !IsVoiced(clip))
+            {
+                clip.KeepOpeningOf(run.Samples);
+            }
+        }
+
+        _runs.LastOfTheirSamples.Clear();
     }
 
     internal static long FrameAt(double seconds) => (long)Math.Round(seconds * AudioFormat.SampleRate);
@@ -212,6 +224,19 @@ public sealed class Mixer
         }
 
         _runs.Add(run);
+    }
+
+    private bool IsVoiced(SoundClip clip)
+    {
+        foreach (var voice in _voices)
+        {
+            if (voice.IsActive && voice.Clip == clip)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     internal void Track(VolumeKnob knob)

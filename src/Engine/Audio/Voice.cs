@@ -157,7 +157,7 @@ public sealed class Voice
         // Rounding where the clip would have begun, not where it goes on, keeps rounding from adding up over pauses.
         var start = FrameOf(_anchorTime);
         var offset = (start - FrameOf(_anchorTime - _anchorPosition / _pitch)) * rate;
-        _run = new Run(Clip.Store, start, offset, rate) { Loops = Loops, IsPrompt = IsPrompt };
+        _run = new Run(Clip.Store, start, offset, rate) { Clip = Clip, Loops = Loops, IsPrompt = IsPrompt };
         _mixer.Schedule(_run, Clip);
     }
 }

@@ -164,6 +164,33 @@ public sealed class MixerTests : IDisposable
         }
     }
 
+    [Fact]
+    public void AFileThatNobodyPlaysKeepsOnlyItsOpeningAndSoundsTheSameAgain()
+    {
+        var tone = new AssetFolder(AppContext.BaseDirectory).Clip("Audio/tone.ogg");
+        var paused = Mixer.Play(tone);
+        _game.Run(0.5);
+        paused.Pause();
+        var whole = tone.Store;
+        _game.Run(2);
+        Assert.Same(whole, tone.Store);
+
+        paused.Resume();
+        _game.Run(2);
+        Assert.NotSame(whole, tone.Store);
+        Assert.Equal(0, whole.At(tone.Frames - 1, 0));
+        Assert.NotEqual(0, tone.Store.At(100, 0));
+        Assert.Equal(0, tone.Store.At(SampleStore.ChunkFrames + 100, 0));
+
+        var replayed = _heard.Count + Mixer.LatencyFrames;
+        Mixer.Play(tone);
+        _game.Run(2);
+        for (var frame = 500; frame < 1.49 * Rate; frame += 37)
+        {
+            Assert.Equal(0.5 * Math.Sin(frame * Math.Tau / 100), _heard[replayed + frame], 0.05);
+        }
+    }
+
     internal static SoundClip Level(float level, double seconds) =>
         new("level", Enumerable.Repeat(level, (int)Math.Round(seconds * Rate)).ToArray());
 

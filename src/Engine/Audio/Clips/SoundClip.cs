@@ -73,6 +73,19 @@ public sealed class SoundClip
     }
 
     /// <summary>
+    /// Keeps only the opening of a file's samples once nothing plays them, so that a long song holds the sections it
+    /// plays rather than all it has played. The opening lets a later play start at once, as the first one did.
+    /// </summary>
+    internal void KeepOpeningOf(SampleStore store)
+    {
+        if (_open is not null && store == _store && store.ChunkCount > 1 && _decoding is { IsCompleted: true })
+        {
+            _store = store.KeepOpening();
+            _decoding = null;
+        }
+    }
+
+    /// <summary>
     /// Decodes the whole clip, once, on a thread of its own so that a busy thread pool cannot delay it.
     /// </summary>
     internal Task Decode()

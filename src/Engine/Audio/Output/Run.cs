@@ -20,6 +20,11 @@ internal sealed class Run(SampleStore samples, long start, double offset, double
     private float _heardGain = float.NaN;
     private double _shift;
 
+    public SampleStore Samples => samples;
+
+    /// <summary>The clip whose samples these are, if any.</summary>
+    public SoundClip? Clip { get; init; }
+
     public bool Loops { get; init; }
 
     /// <summary>When late, start late rather than lose the beginning.</summary>

@@ -17,9 +17,13 @@ internal sealed class RunList
 
     public bool IsSilent => _published.Length == 0;
 
+    /// <summary>Runs taken off since the last publishing whose samples no other run reads.</summary>
+    public List<Run> LastOfTheirSamples { get; } = [];
+
     public void Add(Run run)
     {
         _edited.Add(run);
+        run.Samples.Runs++;
         _isChanged = true;
     }
 
@@ -29,6 +33,11 @@ internal sealed class RunList
         {
             if (_edited[i].End < frame - KeepEndedFrames)
             {
+                if (--_edited[i].Samples.Runs == 0)
+                {
+                    LastOfTheirSamples.Add(_edited[i]);
+                }
+
                 _edited.RemoveAt(i);
                 _isChanged = true;
             }
