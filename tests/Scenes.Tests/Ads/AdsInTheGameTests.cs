@@ -26,15 +26,9 @@ public sealed class AdsInTheGameTests : IDisposable
     [Fact]
     public void AdsAndPopupsThatFallDueInASongWaitForItsEndEveryTime()
     {
-        _server.Ads.IsOn = _server.Promo.IsOn = true;
-        _server.Ads.FirstTimer = _server.Ads.RegularTimer = 40;
-        _server.Promo.FirstTimer = _server.Promo.RegularTimer = 40;
-        GameApp.Play(_device, game =>
+        _server.Ads.RegularTimer = _server.Promo.RegularTimer = 40;
+        InLevelOne(firstTimer: 40, (game, journey) =>
         {
-            game.FrameLength = 1 / 20.0;
-            game.Tap("CONSENT_DECLINE");
-            var journey = new Journey(game);
-            journey.OpenStoryLevel(1);
             for (var round = 0; round < 2; round++)
             {
                 var song = journey.Prepare();
@@ -52,14 +46,8 @@ public sealed class AdsInTheGameTests : IDisposable
     [Fact]
     public void LeavingASongForTheMapLetsWhatWasHeldBackThrough()
     {
-        _server.Ads.IsOn = _server.Promo.IsOn = true;
-        _server.Ads.FirstTimer = _server.Promo.FirstTimer = 20;
-        GameApp.Play(_device, game =>
+        InLevelOne(firstTimer: 20, (game, journey) =>
         {
-            game.FrameLength = 1 / 20.0;
-            game.Tap("CONSENT_DECLINE");
-            var journey = new Journey(game);
-            journey.OpenStoryLevel(1);
             var song = journey.Prepare();
             game.Run(30);
             Assert.True(song.IsPlaying);
@@ -144,6 +132,22 @@ public sealed class AdsInTheGameTests : IDisposable
 
             game.Tap("Close");
             game.WaitFor<HouseFullScreenAd>(limit: 7);
+        });
+    }
+
+    /// <summary>Plays with ads and popups on, both first due after <paramref name="firstTimer"/> seconds, from the
+    /// briefing of the first level on.</summary>
+    private void InLevelOne(int firstTimer, Action<Player, Journey> story)
+    {
+        _server.Ads.IsOn = _server.Promo.IsOn = true;
+        _server.Ads.FirstTimer = _server.Promo.FirstTimer = firstTimer;
+        GameApp.Play(_device, game =>
+        {
+            game.FrameLength = 1 / 20.0;
+            game.Tap("CONSENT_DECLINE");
+            var journey = new Journey(game);
+            journey.OpenStoryLevel(1);
+            story(game, journey);
         });
     }
 
