@@ -77,10 +77,11 @@ public class AnimationEventTests : StageFixture
     }
 
     [Theory]
-    [InlineData("FXName=\"Nothing\" MountPoints=\"Left\"", "couldn't find FXEntry for \"Nothing\"", false)]
-    [InlineData("FXName=\"Beam\"", "Missing mount point on Beam", false)]
-    [InlineData("FXName=\"Beam\" MountPoints=\"Left Nowhere\"", "Not enougth mount points for 'Beam'", true)]
-    public void AFaultyEffectIsLogged(string attributes, string error, bool plays)
+    [InlineData("FXName=\"Nothing\" MountPoints=\"Left\"", false, "couldn't find FXEntry for \"Nothing\"")]
+    [InlineData("FXName=\"Beam\"", false, "Null mount point for 'Beam'", "Not enougth mount points for 'Beam'")]
+    [InlineData("FXName=\"Beam\" MountPoints=\"Nowhere Right\"", false, "Null mount point", "Not enougth mount")]
+    [InlineData("FXName=\"Beam\" MountPoints=\"Left Nowhere\"", true, "Null mount point", "Not enougth mount")]
+    public void AFaultyEffectIsLoggedInTheOrderOfItsFaults(string attributes, bool plays, params string[] errors)
     {
         var performer = Performer($"""
             <CompositeFXEvents>
@@ -90,12 +91,20 @@ public class AnimationEventTests : StageFixture
         performer.Animator!.Play("Play");
         Game.Step(3);
 
-        AssertOneError(error);
         Assert.Equal(plays, performer.GetInChildren<PrefabFX>() is not null);
-        if (plays)
-        {
-            AssertOneError("Null mount point for 'Beam'");
-        }
+        Assert.Equal(errors.Length, Game.Errors.Count);
+        Assert.All(errors.Zip(Game.Errors), pair => Assert.Contains(pair.First, pair.Second.Message));
+        Array.ForEach(errors, AssertOneError);
+    }
+
+    [Fact]
+    public void AnEffectGivenNoMountPointsAtAllIsRefused()
+    {
+        var performer = Performer(Beam);
+        performer.Get<FXContainer>()!.Play("Beam", []);
+
+        AssertOneError("Missing mount point on Beam");
+        Assert.Null(performer.GetInChildren<PrefabFX>());
     }
 
     [Theory]

@@ -80,9 +80,16 @@ public class CameraTests : StageFixture
     [Fact]
     public void TheGyroscopeSwingsTheCameraRoundItsTargetWithinTheLimit()
     {
-        var camera = Place(new ParallaxController { TargetDistance = 5 }).Node;
+        var parallax = Place(new ParallaxController { TargetDistance = 5 });
+        var camera = parallax.Node;
         Game.Step(2);
         Assert.Equal((true, Vector3.Zero), (Game.Host.Phone.IsGyroscopeOn, camera.Position));
+
+        // A distance set while the camera is switched off is the one that it circles at once.
+        parallax.Enabled = false;
+        parallax.TargetDistance = 3;
+        Assert.False(Game.Host.Phone.IsGyroscopeOn);
+        parallax.Enabled = true;
 
         for (var degrees = 0; degrees < 40; degrees++)
         {
@@ -91,6 +98,6 @@ public class CameraTests : StageFixture
         }
 
         Assert.InRange(camera.LocalEulerAngles.Y, 9, 10);
-        AssertNear(new Vector3(0, 0, -5), camera.ToWorld(new Vector3(0, 0, -5)));
+        AssertNear(new Vector3(0, 0, -3), camera.ToWorld(new Vector3(0, 0, -3)));
     }
 }

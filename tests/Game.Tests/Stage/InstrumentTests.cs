@@ -37,6 +37,8 @@ public class InstrumentTests : StageFixture
     {
         Give("INSTR_DrumSet");
         AssertSettlesIn("DrumSet");
+
+        // Four poses asked for in one frame: only the last one may still be waiting in the graph.
         Give("INSTR_DrumSet");
         Give("INSTR_Guitar");
         AssertSettlesIn("Guitar");

@@ -51,7 +51,7 @@ public class SceneEffectTests : StageFixture
         for (var i = 0; i < 6; i++)
         {
             Game.StepBy(0.11);
-            shown.Add(_surface[uv_scroll_addictiveTexture.NameOfTheTexture].Offset);
+            shown.Add(_surface[uv_scroll_addictiveTexture._NameOfTheTexture].Offset);
         }
 
         Assert.Equal([new(0, 0), new(0, 0), new(0.5f, 0), new(0, 0.5f), new(0.5f, 0.5f), book.GetOffsetForPos(0)], shown);

@@ -95,6 +95,19 @@ public sealed class RhythmTests
     });
 
     [Fact]
+    public void ABandWhoseFirstGirlHoldsNothingStillPlaysAtTheBeatOfTheOthers() => InLevelOne(1 / 30.0, (game, song) =>
+    {
+        var beat = song.CurrentLevel!.TapMaps[0].PartLength;
+        song.Complete();
+        song.Instruments[0] = Tovin.Audio.SoundType.None;
+        Assert.True(song.ReplayGame());
+
+        Assert.Equal(song.Instruments[1].ToString(), ZizOver.SSoundInstr);
+        Assert.Equal(beat, song.CurrentLevel.TapMaps[0].PartLength);
+        NextNote<UserActionElementView>(game, song);
+    });
+
+    [Fact]
     public void MoreNotesThanThePoolHoldsAreAllSentAndAllComeBack() => InLevelOne(1 / 30.0, (game, song) =>
     {
         var map = song.CurrentLevel!.TapMaps[0];

@@ -7,25 +7,32 @@ public class ParallaxController : Component
 
     private static readonly Vector3 Forward = -Vector3.UnitZ;
 
+    private float _targetDistance = 1;
+    private bool _isStarted;
     private Quaternion _start;
     private Vector3 _target;
-    private Quaternion? _attitude;
+    private Quaternion _currentAttitude;
+    private Quaternion _prev;
+    private bool _inited;
 
     /// <summary>In degrees from the starting rotation.</summary>
     public float MaxAngle { get; set; } = 10;
 
+    /// <summary>Also moves the point circled round, whether or not the camera is turning at the time.</summary>
     public float TargetDistance
     {
-        get;
+        get => _targetDistance;
         set
         {
-            field = value;
-            if (IsRunning)
+            _targetDistance = value;
+
+            // Before its start the camera has no place of its own yet; the start takes the target then.
+            if (_isStarted)
             {
                 UpdateTargetPos();
             }
         }
-    } = 1;
+    }
 
     public bool ShowGui { get; set; }
 
@@ -42,40 +49,69 @@ public class ParallaxController : Component
     protected override void OnStart()
     {
         _start = Node.LocalRotation;
+        _isStarted = true;
         UpdateTargetPos();
     }
 
     protected override void OnLateFrame()
     {
-        var reading = ConvertRotation(Sensors.Attitude);
-        if (reading.LengthSquared() == 0)
+        var attitude = GetFilteredAttitude();
+        if (!_inited)
         {
-            return;
+            // A gyroscope that has no reading yet gives all zeros.
+            if (attitude.LengthSquared() == 0)
+            {
+                _prev = _currentAttitude;
+                return;
+            }
+
+            (_currentAttitude, _prev, _inited) = (attitude, attitude, true);
         }
 
-        var previous = _attitude ?? reading;
-        _attitude = Quaternion.Normalize(Quaternion.Slerp(previous, reading, Smoothing));
-        var turn = Quaternion.Inverse(previous) * _attitude.Value;
-        var candidate = Quaternion.Normalize(Node.LocalRotation * turn * Levelling(turn));
+        _currentAttitude = Quaternion.Normalize(Quaternion.Slerp(_currentAttitude, attitude, Smoothing));
+        var candidate = GetCameraRotation(GetGyroDeltaQuaternion());
         if (DegreesBetween(_start, candidate) < MaxAngle)
         {
-            // Only the heading is taken: the pitch stays that of the start, and there is no roll.
-            Node.LocalEulerAngles = new Vector3(Euler.FromRotation(_start).X, Euler.FromRotation(candidate).Y, 0);
+            Node.LocalRotation = FixPitch(FixUpVector(candidate));
             Node.LocalPosition = _target - ToTarget;
         }
+
+        _prev = _currentAttitude;
     }
+
+    private static Quaternion GetFilteredAttitude() => ConvertRotation(Sensors.Attitude);
 
     private static float DegreesBetween(Quaternion a, Quaternion b) =>
         360 * float.AcosPi(Math.Min(Math.Abs(Quaternion.Dot(a, b)), 1));
 
     // The shortest rotation that brings the turned forward axis back to the horizon.
-    private static Quaternion Levelling(Quaternion turn)
+    private static Quaternion CreateLockYQuaternion(Quaternion delta)
     {
-        var ahead = Vector3.Transform(Forward, turn);
+        var ahead = Vector3.Transform(Forward, delta);
         var level = ahead with { Y = 0 };
         var halfway = level.Length() + Vector3.Dot(ahead, level);
         return Quaternion.Normalize(new Quaternion(Vector3.Cross(ahead, level), halfway));
     }
+
+    // Looks the same way with no roll. Straight up or down there is no roll to take away.
+    private static Quaternion FixUpVector(Quaternion rotation)
+    {
+        var ahead = Vector3.Normalize(Vector3.Transform(Forward, rotation));
+        return Vector3.Cross(ahead, Vector3.UnitY).LengthSquared() < 1e-8f
+            ? rotation
+            : Quaternion.CreateFromRotationMatrix(Matrix4x4.CreateWorld(Vector3.Zero, ahead, Vector3.UnitY));
+    }
+
+    private Quaternion FixPitch(Quaternion rotation)
+    {
+        var turned = Euler.FromRotation(rotation);
+        return Euler.ToRotation(turned with { X = Euler.FromRotation(_start).X });
+    }
+
+    private Quaternion GetGyroDeltaQuaternion() => Quaternion.Inverse(_prev) * _currentAttitude;
+
+    private Quaternion GetCameraRotation(Quaternion delta) =>
+        Quaternion.Normalize(Node.LocalRotation * delta * CreateLockYQuaternion(delta));
 
     private void UpdateTargetPos() => _target = Node.LocalPosition + ToTarget;
 }

@@ -12,7 +12,7 @@ public class TweenAlpha : Component
     private Image _image = null!;
     private Color _initialColor;
     private Action? _callback;
-    private float _alpha;
+    private float _fromAlpha;
     private float _target;
     private float _time;
 
@@ -34,8 +34,8 @@ public class TweenAlpha : Component
     protected override void OnFixedStep()
     {
         _time = Math.Min(_time + Time.FixedDelta / _tweenTime, 1);
-        _alpha = float.Lerp(_alpha, _target, _time);
-        _image.Color = _initialColor.WithAlpha(_alpha);
+        _fromAlpha = float.Lerp(_fromAlpha, _target, _time);
+        _image.Color = _initialColor.WithAlpha(_fromAlpha);
         if (_time >= 1)
         {
             Enabled = false;
@@ -46,7 +46,7 @@ public class TweenAlpha : Component
     private IEnumerator Fade(bool isReverse)
     {
         yield return Wait.Seconds(_tweenDelay);
-        (_alpha, _target) = isReverse ? (_image.Alpha, _initialColor.A) : (_initialColor.A, _toAlpha);
+        (_fromAlpha, _target) = isReverse ? (_image.Alpha, _initialColor.A) : (_initialColor.A, _toAlpha);
         _time = 0;
         Enabled = true;
     }

@@ -19,6 +19,8 @@ public class CustomizationBlockItem : SceneObject
     internal Node _bgEnoughMoney = null!;
     internal Label _priceText = null!;
 
+    private Requirement? _requirement;
+
     /// <summary>Raised before a tap changes the selection.</summary>
     public event Action<CustomizationBlockItem>? Clicking;
 
@@ -48,10 +50,10 @@ public class CustomizationBlockItem : SceneObject
     /// <summary>What the level asks for. The cell shows a tick when that is its own item.</summary>
     public Requirement? Requirement
     {
-        get;
+        get => _requirement;
         set
         {
-            field = value;
+            _requirement = value;
             var isRequired = value?.Item == MovableObject;
             _correctSign.Active = isRequired;
             Get<Animator>()?.SetBool("Play", isRequired);

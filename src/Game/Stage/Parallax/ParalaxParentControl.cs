@@ -28,12 +28,7 @@ public class ParalaxParentControl : Component
         }
 
         _trigger.OnDisableElement += OnDisableElement;
-        foreach (var decoration in _childs)
-        {
-            _defaultPositions.TryAdd(decoration, (decoration.LocalPosition, decoration.LocalRotation));
-            PutHome(decoration);
-            decoration.SetParent(_trigger.Node);
-        }
+        UpdateParent(_trigger.Node);
     }
 
     private void OnDisableElement()
@@ -45,6 +40,38 @@ public class ParalaxParentControl : Component
         }
     }
 
+    private void UpdateParent(Node parent)
+    {
+        UpdateDictonary();
+        UpdatePosition();
+        foreach (var decoration in _childs)
+        {
+            decoration.SetParent(parent);
+        }
+    }
+
+    /// <summary>Records the decorations' poses at the first hand-over; every later one starts from them.</summary>
+    private void UpdateDictonary()
+    {
+        if (_defaultPositions.Count == 0)
+        {
+            foreach (var decoration in _childs)
+            {
+                _defaultPositions[decoration] = (decoration.LocalPosition, decoration.LocalRotation);
+            }
+        }
+    }
+
+    /// <summary>Brings every decoration back under the control, in its recorded pose.</summary>
+    private void UpdatePosition()
+    {
+        foreach (var (decoration, (position, rotation)) in _defaultPositions)
+        {
+            decoration.SetParent(Node);
+            (decoration.LocalPosition, decoration.LocalRotation) = (position, rotation);
+        }
+    }
+
     // The trigger may be about to be destroyed, and would take the decorations with it.
     private void TakeBack()
     {
@@ -52,13 +79,7 @@ public class ParalaxParentControl : Component
         {
             _trigger.OnDisableElement -= OnDisableElement;
             _trigger = null;
-            Array.ForEach(_childs, PutHome);
+            UpdatePosition();
         }
-    }
-
-    private void PutHome(Node decoration)
-    {
-        decoration.SetParent(Node);
-        (decoration.LocalPosition, decoration.LocalRotation) = _defaultPositions[decoration];
     }
 }

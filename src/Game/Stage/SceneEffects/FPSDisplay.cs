@@ -6,18 +6,18 @@ public class FPSDisplay : Component
 
     internal Label? fpsText;
 
-    private float _deltaTime;
+    private float deltaTime;
 
     /// <summary>The display that started last.</summary>
     public static FPSDisplay? Instance { get; private set; }
 
-    public float currentFPS => 1 / _deltaTime;
+    public float currentFPS => 1 / deltaTime;
 
     protected override void OnStart() => Instance = this;
 
     protected override void OnFrame()
     {
-        _deltaTime = float.Lerp(_deltaTime, Time.Delta, Smoothing);
+        deltaTime = float.Lerp(deltaTime, Time.Delta, Smoothing);
         fpsText?.Text = currentFPS.ToString(CultureInfo.InvariantCulture);
     }
 }

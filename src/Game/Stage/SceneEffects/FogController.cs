@@ -7,26 +7,28 @@ public class FogController : Component
     internal float _ChangeFogSpeed = 10;
     internal bool _ChangeFog;
 
-    private (Color Color, float Start, float End) _previous;
-    private float _timer;
+    private Color _PreviousFogColor;
+    private float _PreviousFogStart;
+    private float _PreviousFogEnd;
+    private float _Timer;
 
     private static Fog Fog => World.Current.Fog;
 
     protected override void OnEnable()
     {
         Fog.Enabled = true;
-        _previous = (Fog.Color, Fog.Start, Fog.End);
+        (_PreviousFogColor, _PreviousFogStart, _PreviousFogEnd) = (Fog.Color, Fog.Start, Fog.End);
     }
 
     protected override void OnFrame()
     {
         if (_ChangeFog)
         {
-            _timer += Time.Delta;
-            var progress = Math.Clamp(_ChangeFogSpeed * _timer, 0, 1);
-            Fog.Color = Color.Lerp(_previous.Color, _FogColor, progress);
-            Fog.Start = float.Lerp(_previous.Start, _FogStart, progress);
-            Fog.End = float.Lerp(_previous.End, _FogEnd, progress);
+            _Timer += Time.Delta;
+            var progress = Math.Clamp(_ChangeFogSpeed * _Timer, 0, 1);
+            Fog.Color = Color.Lerp(_PreviousFogColor, _FogColor, progress);
+            Fog.Start = float.Lerp(_PreviousFogStart, _FogStart, progress);
+            Fog.End = float.Lerp(_PreviousFogEnd, _FogEnd, progress);
         }
     }
 }

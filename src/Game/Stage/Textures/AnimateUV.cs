@@ -7,15 +7,15 @@ public class AnimateUV : SurfaceAnimator
     internal float _offset;
     internal float _scale = 1;
 
-    private float _timer;
-    private Vector2 _startPosition;
+    private float timer;
+    private Vector2 _StartPosition;
 
-    protected override void OnStart() => _startPosition = Surface.Main.Offset;
+    protected override void OnStart() => _StartPosition = Surface.Main.Offset;
 
     protected override void OnFrame()
     {
-        var time = _offset + _timer * _speed;
-        Surface.Main.Offset = _startPosition + new Vector2(_PositionX.Evaluate(time), _PositionY.Evaluate(time)) * _scale;
-        _timer += Time.Delta;
+        var time = _offset + timer * _speed;
+        Surface.Main.Offset = _StartPosition + new Vector2(_PositionX.Evaluate(time), _PositionY.Evaluate(time)) * _scale;
+        timer += Time.Delta;
     }
 }

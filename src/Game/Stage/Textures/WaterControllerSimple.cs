@@ -7,13 +7,13 @@ public class WaterControllerSimple : SurfaceAnimator
     internal float _speedY = 0.23f;
 
     private double _timer;
-    private Vector2 _tile;
+    private Vector2 _uv_tile;
 
-    protected override void OnStart() => _tile = Surface.Main.Scale;
+    protected override void OnStart() => _uv_tile = Surface.Main.Scale;
 
     protected override void OnFixedStep()
     {
         _timer += TimePerStep;
-        Surface.Main.Offset = new Vector2((float)(_timer * _speedX % _tile.X), (float)(_timer * _speedY % _tile.Y));
+        Surface.Main.Offset = new Vector2((float)(_timer * _speedX % _uv_tile.X), (float)(_timer * _speedY % _uv_tile.Y));
     }
 }

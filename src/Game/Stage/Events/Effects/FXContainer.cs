@@ -32,20 +32,26 @@ public class FXContainer : Component
         {
             Log.Error($"Missing prefab on {entryName}");
         }
-        else if (mounts is not [{ IsDestroyed: false } parent, ..])
+        else if (mounts.Length == 0)
         {
             Log.Error($"Missing mount point on {entryName}");
         }
         else
         {
+            var present = Present(mounts, GetMountableFX(entry), entry.EntryName);
             End(entry.EntryName);
-            var pooled = PoolManagerSingleton.Pop(template.Node, Vector3.Zero, parent);
-            if (pooled.Instance.Get<IMountableFX>() is { } mountable)
-            {
-                Mount(mountable, mounts, entry.EntryName);
-            }
 
-            _playingFxs[entry.EntryName] = new PlayingFX(pooled).Play();
+            // Without its first mount point the effect has nowhere to play.
+            if (mounts[0] is { IsDestroyed: false } parent)
+            {
+                var pooled = PoolManagerSingleton.Pop(template.Node, Vector3.Zero, parent);
+                if (pooled.Instance.Get<IMountableFX>() is { } mountable)
+                {
+                    Mount(mountable, present);
+                }
+
+                _playingFxs[entry.EntryName] = new PlayingFX(pooled).Play();
+            }
         }
     }
 
@@ -57,10 +63,11 @@ public class FXContainer : Component
 
     protected override void OnDestroy() => _playingFxs.Keys.ToList().ForEach(End);
 
-    private static void Mount(IMountableFX effect, Node?[] mounts, string entryName)
+    /// <summary>The mount points that are there; an effect that mounts on nothing needs only the first.</summary>
+    private static List<Node> Present(Node?[] mounts, IMountableFX? mountable, string entryName)
     {
         List<Node> present = [];
-        foreach (var mount in mounts)
+        foreach (var mount in mountable is null ? mounts[..1] : mounts)
         {
             if (mount.Exists())
             {
@@ -72,12 +79,17 @@ public class FXContainer : Component
             }
         }
 
-        if (present.Count < effect.MountPointsCount)
+        if (present.Count < mountable?.MountPointsCount)
         {
             Log.Error($"Not enougth mount points for '{entryName}'");
         }
 
-        // All of them are set, or a reused effect would keep hold of its last performer.
+        return present;
+    }
+
+    // All of them are set, or a reused effect would keep hold of its last performer.
+    private static void Mount(IMountableFX effect, List<Node> present)
+    {
         for (var i = 0; i < effect.MountPointsCount; i++)
         {
             effect.SetMountPoint(i, present.ElementAtOrDefault(i));

@@ -4,11 +4,12 @@ namespace Tovin.Manipulation.FreeSpace;
 public class SpaceCounter : SceneObject, ITriggerListener
 {
     private int _count;
+    private int _lastCount;
 
     /// <summary>As of the last completed fixed step.</summary>
-    public int Count { get; private set; }
+    public int Count => _lastCount;
 
     public void OnTriggerStay(Collider other) => _count++;
 
-    protected override void OnFixedStep() => (Count, _count) = (_count, 0);
+    protected override void OnFixedStep() => (_lastCount, _count) = (_count, 0);
 }

@@ -17,10 +17,22 @@ public abstract class BaseInstrumentSlot : SpawnSlot
 
     protected Voice? CurrentAudio { get; private set; }
 
+    /// <summary>Whom the slot poses. A musician poses himself, so his slot knows nobody.</summary>
+    protected virtual Character? Performer => null;
+
     public static void SetAnimChar(Character character, CharacterBodyState state)
     {
         character.BodyState = state;
         character.SetPrepare();
+    }
+
+    /// <summary>Puts the performer into the pose of the instrument.</summary>
+    public void PlayAmination()
+    {
+        if (Performer is { } performer && AttachedInstrument is { } instrument)
+        {
+            SetAnimChar(performer, instrument.StateChar);
+        }
     }
 
     public override void Reject()

@@ -37,15 +37,6 @@ public class InstrumentSlotDropDetector() : BaseInstrumentSlot(Synced)
         return result;
     }
 
-    /// <summary>Puts the girl into the pose of the instrument.</summary>
-    public void PlayAmination()
-    {
-        if (CharSlot?.Character is { } girl && AttachedInstrument is { } instrument)
-        {
-            SetAnimChar(girl, instrument.StateChar);
-        }
-    }
-
     public override void InstrSlotAcceptCallback(SpawnSlot slot, SpawnableObject? otherObject)
     {
         if (otherObject is InstrumentMovableObject)
@@ -87,6 +78,8 @@ public class InstrumentSlotDropDetector() : BaseInstrumentSlot(Synced)
     }
 
     public void MuteRecordVoice(bool isMute) => CurrentAudio?.IsMuted = isMute;
+
+    protected override Character? Performer => CharSlot?.Character;
 
     protected override void OnWake()
     {
