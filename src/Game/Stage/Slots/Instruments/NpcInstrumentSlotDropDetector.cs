@@ -19,6 +19,13 @@ public class NpcInstrumentSlotDropDetector() : BaseInstrumentSlot(Synced)
         }
     }
 
+    /// <summary>
+    /// Does nothing: a musician times its own playing animation, so its slot has no clip to set.
+    /// </summary>
+    public void SetTimeAnimationInstr(InstrumentMovableObject instr, string clipName, float time)
+    {
+    }
+
     public override void InstrSlotRejectedCallback(SpawnSlot slot, SpawnableObject? otherObject)
     {
         if (AttachedMovableObject is not null)
