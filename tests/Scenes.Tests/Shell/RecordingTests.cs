@@ -37,6 +37,26 @@ public sealed class RecordingTests
         Assert.Equal([16384, 32767, -32767, 0], Enumerable.Range(22, 4).Select(i => (int)BitConverter.ToInt16(wav, 2 * i)));
     });
 
+    [Theory]
+    [InlineData("../escaped")]
+    [InlineData("voices/escaped")]
+    [InlineData("..\\escaped")]
+    [InlineData("rooted")]
+    public void ARecordingIsSavedOnlyUnderAPlainName(string name)
+    {
+        using var game = new Simulation();
+        var outside = Path.Combine(game.Host.DataFolder, "escaped.wav");
+        if (name == "rooted")
+        {
+            name = Path.ChangeExtension(outside, null);
+        }
+
+        var saved = new RecordControlWindow().Save(name, new SoundClip("voice", [0.5f]));
+
+        Assert.Equal((false, false), (saved, File.Exists(outside)));
+        Assert.Contains(name, Assert.Single(game.Errors).Message);
+    }
+
     [Fact]
     public void RefusalsAreExplainedAndACancelIsNoConsent() => FromMap((game, hub) =>
     {

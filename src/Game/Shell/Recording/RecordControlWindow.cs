@@ -63,6 +63,12 @@ public sealed partial class RecordControlWindow : Window
     /// <summary>Writes a clip, and fifteen seconds of silence after it, to a WAV file in the data folder.</summary>
     public bool Save(string filename, SoundClip clip)
     {
+        if (!IsPlainFileName(filename))
+        {
+            Log.Error($"#@_Save record refused: \"{filename}\" is not a plain file name");
+            return false;
+        }
+
         var folder = Path.Combine(World.Current.Host.DataFolder, "RecordVoice");
         var hasExtension = filename.EndsWith(".wav", StringComparison.OrdinalIgnoreCase);
         var path = Path.Combine(folder, hasExtension ? filename : filename + ".wav");
@@ -72,6 +78,10 @@ public sealed partial class RecordControlWindow : Window
         Log.Info("#@_Save record true");
         return true;
     }
+
+    /// <summary>A name that stays in the recordings' folder: no folder in it, not rooted, nothing a file system refuses.</summary>
+    private static bool IsPlainFileName(string filename) =>
+        filename.IndexOfAny(['/', '\\', .. Path.GetInvalidFileNameChars()]) < 0 && !Path.IsPathRooted(filename);
 
     protected override void OnStart()
     {
