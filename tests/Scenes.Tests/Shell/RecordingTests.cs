@@ -58,6 +58,19 @@ public sealed class RecordingTests
     }
 
     [Fact]
+    public void ASampleBeyondFullScaleIsWrittenAtFullScaleRatherThanWrappedAround()
+    {
+        var path = Path.GetTempFileName();
+        WavFile.Write(path, new WavFile.ClipData(2, 2, [1.5f, -2, 0.5f, 0, 99]), sampleRate: 8000, silentFrames: 1);
+        var wav = File.ReadAllBytes(path);
+        File.Delete(path);
+
+        Assert.Equal((44 + 12, 2 * 2 * 8000), (wav.Length, BitConverter.ToInt32(wav, 28)));
+        Assert.Equal(
+            [32767, -32767, 16383, 0, 0, 0], Enumerable.Range(22, 6).Select(i => (int)BitConverter.ToInt16(wav, 2 * i)));
+    }
+
+    [Fact]
     public void RefusalsAreExplainedAndACancelIsNoConsent() => FromMap((game, hub) =>
     {
         var microphone = PermissionBridge.SystemName(AndroidPermission.RECORD_AUDIO);
