@@ -7,7 +7,8 @@ namespace Tovin.UI;
 public sealed partial class RecordControlWindow : Window
 {
     public const int Freq = 44100;
-    private const int Seconds = 15;
+    /// <summary>The length of a recording, in seconds.</summary>
+    private const int _time = 15;
     private const float VolumeWhileRecording = 0.2f;
 
     internal Image _fillProgress = null!;
@@ -21,6 +22,7 @@ public sealed partial class RecordControlWindow : Window
     private string? _mic;
     private float[] _samples = [];
     private int _sampleCount;
+    private string _nameAudioClip = "";
 
     public static event Action<bool>? MuteRecordVoice;
 
@@ -28,7 +30,11 @@ public sealed partial class RecordControlWindow : Window
 
     [Dependency] public PermissionBridge PermissionBridge { get; private set; } = null!;
 
-    public string NameAudioClip { get; set; } = "";
+    public string NameAudioClip
+    {
+        get => _nameAudioClip;
+        set => _nameAudioClip = value;
+    }
 
     private static IMicrophone Microphone => World.Current.Host.Microphone;
 
@@ -74,7 +80,7 @@ public sealed partial class RecordControlWindow : Window
         var path = Path.Combine(folder, hasExtension ? filename : filename + ".wav");
         Log.Info($"#@_filepath: {path}");
         Directory.CreateDirectory(folder);
-        WavFile.Write(path, clip, Seconds * Freq);
+        WavFile.Write(path, clip, _time * Freq);
         Log.Info("#@_Save record true");
         return true;
     }
@@ -114,7 +120,7 @@ public sealed partial class RecordControlWindow : Window
         }
 
         TakeSamples();
-        _fillProgress.FillAmount += Time.Delta / Seconds;
+        _fillProgress.FillAmount += Time.Delta / _time;
         if (_fillProgress.FillAmount >= 1)
         {
             Close();
@@ -142,7 +148,7 @@ public sealed partial class RecordControlWindow : Window
 
     private bool StartCapture()
     {
-        _samples = new float[Seconds * Freq];
+        _samples = new float[_time * Freq];
         _sampleCount = 0;
         _fillProgress.FillAmount = 0;
         return _isRecord = Microphone.Start(_mic, Freq);
