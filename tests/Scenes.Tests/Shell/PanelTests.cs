@@ -2,6 +2,7 @@ using Tovin.Config;
 using Tovin.Desktop;
 using Tovin.Manipulation.Controllers;
 using Tovin.Playtest;
+using Tovin.Spawn;
 using Tovin.Tunewick;
 using Tovin.Tunewick.Data;
 using Tovin.UI;
@@ -65,8 +66,13 @@ public sealed class PanelTests
             game.Press(Key.BackQuote);
             game.Tap("Skip the tutorial");
             game.Tap("Pass next level");
+            game.Tap("Own all items");
             game.Press(Key.BackQuote);
             Assert.Equal([3, 3, 3, 3, 3], game.Progress.PassedLevels.Select(level => level.StarsNum));
+            var items = Player.Resolve<MovableObjectSpawner>().GetObjects().Where(item => item.ItemInfo is not null);
+            Assert.Equal(
+                items.Select(item => item.Name).Where(name => !name.StartsWith("CHA_", StringComparison.Ordinal)).Order(),
+                game.Progress.OwnedItems.Distinct().Order());
 
             hub.ShowBlockedLevelScreen(Player.Resolve<ZizoverConfig>().Combiners.OfType<SceneLevel>().ElementAt(8));
             var window = game.WaitFor<BlockedLevelWindow>();

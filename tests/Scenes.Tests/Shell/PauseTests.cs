@@ -54,10 +54,13 @@ public sealed class PauseTests
             // While the first question is still closing, and so still in the way of a pointer.
             var pause = game.Find<PauseScreen>()!;
             (last == "Map" ? pause._mapButton : pause._replayButton).Click();
+            var asked = game.Entries.Count;
             game.Tap("Yes");
             game.MinimiseAndReturn();
             game.WaitUntilUncovered();
 
+            // The panels alone would not tell: both answers could run, and the later one cover the earlier.
+            Assert.Equal(last == "Map" ? 1 : 0, game.Entries.Skip(asked).Count(entry => entry.Message == "OpenMapWindow"));
             Assert.Equal([(last == "Map" ? hub._mapScreen : hub._prepareScreen).Name], hub.VisiblePanels());
             Assert.Equal((1, false), (Time.Scale, hub.Game!.IsPlaying));
             Assert.DoesNotContain(game.World.Mixer.Voices, voice => voice.Group?.Bus?.Name == "Gameplay");

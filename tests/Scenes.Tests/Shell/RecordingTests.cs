@@ -37,6 +37,39 @@ public sealed class RecordingTests
         Assert.Equal([16384, 32767, -32767, 0], Enumerable.Range(22, 4).Select(i => (int)BitConverter.ToInt16(wav, 2 * i)));
     });
 
+    [Theory]
+    [InlineData("../escaped")]
+    [InlineData("voices/escaped")]
+    [InlineData("..\\escaped")]
+    [InlineData("rooted")]
+    public void ARecordingIsSavedOnlyUnderAPlainName(string name)
+    {
+        using var game = new Simulation();
+        var outside = Path.Combine(game.Host.DataFolder, "escaped.wav");
+        if (name == "rooted")
+        {
+            name = Path.ChangeExtension(outside, null);
+        }
+
+        var saved = new RecordControlWindow().Save(name, new SoundClip("voice", [0.5f]));
+
+        Assert.Equal((false, false), (saved, File.Exists(outside)));
+        Assert.Contains(name, Assert.Single(game.Errors).Message);
+    }
+
+    [Fact]
+    public void ASampleBeyondFullScaleIsWrittenAtFullScaleRatherThanWrappedAround()
+    {
+        var path = Path.GetTempFileName();
+        WavFile.Write(path, new WavFile.ClipData(2, 2, [1.5f, -2, 0.5f, 0, 99]), sampleRate: 8000, silentFrames: 1);
+        var wav = File.ReadAllBytes(path);
+        File.Delete(path);
+
+        Assert.Equal((44 + 12, 2 * 2 * 8000), (wav.Length, BitConverter.ToInt32(wav, 28)));
+        Assert.Equal(
+            [32767, -32767, 16383, 0, 0, 0], Enumerable.Range(22, 6).Select(i => (int)BitConverter.ToInt16(wav, 2 * i)));
+    }
+
     [Fact]
     public void RefusalsAreExplainedAndACancelIsNoConsent() => FromMap((game, hub) =>
     {

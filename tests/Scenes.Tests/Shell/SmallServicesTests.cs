@@ -39,6 +39,25 @@ public sealed class SmallServicesTests
         File.Delete(file);
     }
 
+    [Theory]
+    [InlineData("enum Sound\n{\n    None = -1,\n    B = 5\n}", "no \"None = -1\" before")]
+    [InlineData("enum Sound\n{\n    B = 5\n};", "no \"None = -1\" before")]
+    [InlineData("enum Sound\n{\n    None = -1,\n    B = five\n};", "'B=five'")]
+    [InlineData("enum Sound\n{\n    None = -1,\n    B = 5.5\n};", "'B=5.5'")]
+    public void ASoundListThatCannotBeReadIsReportedAndLeftAsItIs(string content, string error)
+    {
+        using var game = new Simulation();
+        var file = Path.GetTempFileName();
+        File.WriteAllText(file, content);
+        var builder = new SoundBuilder { _fullPathName = file };
+        new Node("Audio").With(new SoundBank { Groups = [new("C"), new("B")] }, builder);
+        builder.BuildSoundsEnum();
+
+        Assert.Equal(content, File.ReadAllText(file));
+        File.Delete(file);
+        Assert.Contains(error, Assert.Single(game.Errors).Message);
+    }
+
     [Fact]
     public void TwoGroupsFadeInTogetherAndOnlyACallbackFadesOneOut()
     {

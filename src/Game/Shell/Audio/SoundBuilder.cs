@@ -29,7 +29,11 @@ public sealed class SoundBuilder : Component
     {
         if (FileManager.GetFileExists(_fullPathName))
         {
-            ParseContent(FileManager.GetFileContents(_fullPathName));
+            // A list that cannot be read is left as it stands: rewriting it would give its members new values.
+            if (!ParseContent(FileManager.GetFileContents(_fullPathName)))
+            {
+                return;
+            }
         }
         else
         {
@@ -44,21 +48,36 @@ public sealed class SoundBuilder : Component
     public string EnumBaseSound() =>
         string.Join(",\r\n", _baseSound.Select(sound => FormattableString.Invariant($"{sound.key}={sound.value}")));
 
-    private void ParseContent(string content)
+    private bool ParseContent(string content)
     {
-        var members = content[Regex.Match(content, _patern).Index..content.LastIndexOf("};", StringComparison.Ordinal)];
-        _baseSound = [];
-        foreach (var member in Regex.Replace(members, @"\s", "").Split(','))
+        var start = Regex.Match(content, _patern);
+        var end = content.LastIndexOf("};", StringComparison.Ordinal);
+        if (!start.Success || end < start.Index)
         {
-            if (member.Split('=') is [var key, var value, ..])
-            {
-                _baseSound.Add(new EnumSound(key, int.Parse(value, CultureInfo.InvariantCulture)));
-            }
-            else
+            Log.Error($"The Sound list in {_fullPathName} has no \"None = -1\" before \"}};\"; it is left as it is.");
+            return false;
+        }
+
+        var parsed = new List<EnumSound>();
+        foreach (var member in Regex.Replace(content[start.Index..end], @"\s", "").Split(','))
+        {
+            if (member.Split('=') is not [var key, var text, ..])
             {
                 Log.Warning($"String '{member}' can't be parsed. Check your Sound enum's integrity.");
             }
+            else if (int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var value))
+            {
+                parsed.Add(new EnumSound(key, value));
+            }
+            else
+            {
+                Log.Error($"The Sound member '{member}' in {_fullPathName} is not a whole number; the list is left as it is.");
+                return false;
+            }
         }
+
+        _baseSound = parsed;
+        return true;
     }
 
     private int FindMaxValue() => _baseSound.Select(sound => sound.value).DefaultIfEmpty(-1).Max();

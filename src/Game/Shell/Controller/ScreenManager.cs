@@ -83,17 +83,17 @@ public sealed class ScreenManager : SceneObject
 
     private static IEnumerator DisablePanelDeleyed(Animator anim)
     {
-        bool isClosed;
+        bool closedStateReached;
         do
         {
-            isClosed = !anim.IsInTransition() && anim.CurrentState().IsNamed(k_ClosedStateName);
+            closedStateReached = !anim.IsInTransition() && anim.CurrentState().IsNamed(k_ClosedStateName);
             yield return Wait.EndOfFrame;
             if (anim.GetBool(k_OpenTransitionName))
             {
                 yield break;
             }
         }
-        while (!isClosed && anim.Node.Active);
+        while (!closedStateReached && anim.Node.Active);
 
         anim.Node.Active = false;
     }

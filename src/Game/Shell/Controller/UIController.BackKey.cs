@@ -63,12 +63,6 @@ public sealed partial class UIController
 
     private void GoBack(GameplayInterface hub, Node top)
     {
-        if (top.Get<HintWindow>() is not null || top.Get<ItemWindow>() is not null)
-        {
-            // These cancel themselves.
-            return;
-        }
-
         if (top.Get<MainWindow>() is not null)
         {
             QuitApp();
@@ -80,6 +74,10 @@ public sealed partial class UIController
         else if (top.Get<BlockedLevelWindow>() is not null)
         {
             CloseLastWindow();
+        }
+        else if (top.Get<HintWindow>() is not null || top.Get<ItemWindow>() is not null)
+        {
+            // These cancel themselves.
         }
         else if (top.Get<FreeTimeScreen>() is { } freeTime)
         {

@@ -14,9 +14,14 @@ public sealed class DebugPanel : SceneObject, IPressHandler
 
     [Dependency] public UserState UserState { get; private set; } = null!;
 
+    /// <summary>Its templates are the items that <see cref="OpenAllItems"/> gives.</summary>
+    [Dependency] public MovableObjectSpawner Spawner { get; private set; } = null!;
+
     [Dependency] public UIController UiController { get; private set; } = null!;
 
     [Dependency] public ZizoverConfig ZizoverConfig { get; private set; } = null!;
+
+    [Dependency] public IItemsConfig ItemsConfig { get; private set; } = null!;
 
     public void Toggle()
     {
@@ -61,7 +66,22 @@ public sealed class DebugPanel : SceneObject, IPressHandler
         }
     }
 
-    public void OpenAllItems() => UserState.OpenAllItems();
+    /// <summary>Owns every item but the characters. An item owned already is listed once more.</summary>
+    public void OpenAllItems()
+    {
+        var girls = Spawner.FindSpawnObjects("CHA_", FindString.StartsWith);
+        foreach (var template in Spawner.GetObjects().Except(girls))
+        {
+            template.Init(ItemsConfig.GetItemInfo(template.Name));
+            if (template.ItemInfo is { } item)
+            {
+                item.IsVisibleInCustomizationBlock = true;
+                UserState.OwnedItems.Add(template.Name);
+            }
+        }
+
+        UserState.Save();
+    }
 
     public void AddSoft() => UserState.AddSoft(5000);
 

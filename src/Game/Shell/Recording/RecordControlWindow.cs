@@ -7,7 +7,8 @@ namespace Tovin.UI;
 public sealed partial class RecordControlWindow : Window
 {
     public const int Freq = 44100;
-    private const int Seconds = 15;
+    /// <summary>The length of a recording, in seconds.</summary>
+    private const int _time = 15;
     private const float VolumeWhileRecording = 0.2f;
 
     internal Image _fillProgress = null!;
@@ -21,6 +22,7 @@ public sealed partial class RecordControlWindow : Window
     private string? _mic;
     private float[] _samples = [];
     private int _sampleCount;
+    private string _nameAudioClip = "";
 
     public static event Action<bool>? MuteRecordVoice;
 
@@ -28,7 +30,11 @@ public sealed partial class RecordControlWindow : Window
 
     [Dependency] public PermissionBridge PermissionBridge { get; private set; } = null!;
 
-    public string NameAudioClip { get; set; } = "";
+    public string NameAudioClip
+    {
+        get => _nameAudioClip;
+        set => _nameAudioClip = value;
+    }
 
     private static IMicrophone Microphone => World.Current.Host.Microphone;
 
@@ -63,15 +69,25 @@ public sealed partial class RecordControlWindow : Window
     /// <summary>Writes a clip, and fifteen seconds of silence after it, to a WAV file in the data folder.</summary>
     public bool Save(string filename, SoundClip clip)
     {
+        if (!IsPlainFileName(filename))
+        {
+            Log.Error($"#@_Save record refused: \"{filename}\" is not a plain file name");
+            return false;
+        }
+
         var folder = Path.Combine(World.Current.Host.DataFolder, "RecordVoice");
         var hasExtension = filename.EndsWith(".wav", StringComparison.OrdinalIgnoreCase);
         var path = Path.Combine(folder, hasExtension ? filename : filename + ".wav");
         Log.Info($"#@_filepath: {path}");
         Directory.CreateDirectory(folder);
-        WavFile.Write(path, clip, Seconds * Freq);
+        WavFile.Write(path, clip, _time * Freq);
         Log.Info("#@_Save record true");
         return true;
     }
+
+    /// <summary>A name that stays in the recordings' folder: no folder in it, not rooted, nothing a file system refuses.</summary>
+    private static bool IsPlainFileName(string filename) =>
+        filename.IndexOfAny(['/', '\\', .. Path.GetInvalidFileNameChars()]) < 0 && !Path.IsPathRooted(filename);
 
     protected override void OnStart()
     {
@@ -104,7 +120,7 @@ public sealed partial class RecordControlWindow : Window
         }
 
         TakeSamples();
-        _fillProgress.FillAmount += Time.Delta / Seconds;
+        _fillProgress.FillAmount += Time.Delta / _time;
         if (_fillProgress.FillAmount >= 1)
         {
             Close();
@@ -132,7 +148,7 @@ public sealed partial class RecordControlWindow : Window
 
     private bool StartCapture()
     {
-        _samples = new float[Seconds * Freq];
+        _samples = new float[_time * Freq];
         _sampleCount = 0;
         _fillProgress.FillAmount = 0;
         return _isRecord = Microphone.Start(_mic, Freq);

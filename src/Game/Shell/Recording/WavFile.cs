@@ -27,28 +27,35 @@ internal static class WavFile
     }
 
     /// <summary>Writes the clip followed by so many frames of silence.</summary>
-    public static void Write(string path, SoundClip clip, int silentFrames)
+    public static void Write(string path, SoundClip clip, int silentFrames) =>
+        Write(path, new ClipData(clip.Frames, clip.Channels, clip.ReadSamples()), clip.SampleRate, silentFrames);
+
+    /// <summary>Writes the samples, each cut to the range a 16-bit sample holds, followed by silence.</summary>
+    public static void Write(string path, ClipData clip, int sampleRate, int silentFrames)
     {
-        var frameSize = clip.Channels * sizeof(short);
-        var dataSize = (clip.Frames + silentFrames) * frameSize;
+        var frameSize = clip.channels * sizeof(short);
+        var dataSize = (clip.samples + silentFrames) * frameSize;
         using var writer = new BinaryWriter(File.Create(path));
         writer.Write("RIFF"u8);
         writer.Write(HeaderAfterRiffSize + dataSize);
         writer.Write("WAVEfmt "u8);
         writer.Write(FormatSize);
         writer.Write(Pcm);
-        writer.Write((short)clip.Channels);
-        writer.Write(clip.SampleRate);
-        writer.Write(clip.SampleRate * frameSize);
+        writer.Write((short)clip.channels);
+        writer.Write(sampleRate);
+        writer.Write(sampleRate * frameSize);
         writer.Write((short)frameSize);
         writer.Write((short)(sizeof(short) * 8));
         writer.Write("data"u8);
         writer.Write(dataSize);
-        foreach (var sample in clip.ReadSamples())
+        foreach (var sample in clip.samplesData.AsSpan(0, clip.samples * clip.channels))
         {
             writer.Write((short)(Math.Clamp(sample, -1, 1) * short.MaxValue));
         }
 
         writer.Write(new byte[silentFrames * frameSize]);
     }
+
+    /// <summary>Interleaved samples, <paramref name="samples"/> to each of the channels.</summary>
+    public sealed record ClipData(int samples, int channels, float[] samplesData);
 }
