@@ -196,7 +196,7 @@ public sealed class ZolvyAccessManager : Component, IRoutineRunner
     {
         if (_timespentService is null)
         {
-            _timespentService = new TimespentService(this, LoginData?.phone, AppId);
+            _timespentService = new TimespentService(this, LoginData?.phone, _uniqueId, AppId);
             _timespentService.OnStartedApp();
         }
     }
