@@ -5,7 +5,7 @@ namespace Velmora.Zolvy;
 
 /// <summary>Drives all that the player sees of signing in, and holds ads back while any of it shows.</summary>
 public sealed partial class ZolvySignInHandlerUI
-    : Component, IZolvySignInHandlerUI, IInterstitialBlocker, IBannerBlocker, IDisposable
+    : Component, IZolvySignInHandlerUI, IRoutineRunner, IInterstitialBlocker, IBannerBlocker, IDisposable
 {
     internal NotifyWindowHandler _notifyWindowHandler = new();
     internal GameOrientation _gameOrientation = new();
