@@ -62,7 +62,7 @@ public sealed partial class InputWindowPresenter : WindowPresenter, IDisposable
         OffersResend = false;
         _repeatCodeTimer.StartTimer();
         _codeFormatter.SetInteractable(true);
-        SetShown(true);
+        EnableCanvasGroup(_canvasGroup);
     }
 
     /// <summary>Does nothing: the window cannot open without a phone number.</summary>
@@ -96,12 +96,12 @@ public sealed partial class InputWindowPresenter : WindowPresenter, IDisposable
         _continueButton.Clicked += Disable;
         _sendRepeatCodeButton.Clicked += () => OnRepeatClicked().Forget();
         _backButton.Clicked += () => _onBackClicked?.Invoke();
-        _repeatCodeTimer.TimerExpired += () => OffersResend = IsShown;
+        _repeatCodeTimer.TimerExpired += () => OffersResend = Enabled;
     }
 
     protected override void OnFrame()
     {
-        if (!IsShown)
+        if (!Enabled)
         {
             return;
         }

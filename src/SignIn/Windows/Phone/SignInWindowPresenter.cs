@@ -39,7 +39,7 @@ public sealed class SignInWindowPresenter : WindowPresenter
         {
             _cursorIcon.Enabled = false;
         }
-        else if (IsShown && (_lastDisplayTime += Time.Delta) > _displayTime)
+        else if (Enabled && (_lastDisplayTime += Time.Delta) > _displayTime)
         {
             _cursorIcon.Enabled = !_cursorIcon.Enabled;
             _lastDisplayTime = 0;
