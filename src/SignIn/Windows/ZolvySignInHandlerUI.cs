@@ -112,6 +112,11 @@ public sealed partial class ZolvySignInHandlerUI
     /// <summary>Starts watching the connection.</summary>
     public void DownloadRemoteSettings() => StartRoutine(EnternetChecking());
 
+    /// <summary>Does nothing: each remote text sets itself when it starts, and the coordinator waits for them.</summary>
+    public void SetRemoteTexts()
+    {
+    }
+
     public void OpenWindow(WindowType type) => _notifyWindowHandler.OpenWindow(type);
 
     public void CloseAllWindows() => _notifyWindowHandler.CloseAllWindows(AllWindowsClosed);
