@@ -96,7 +96,7 @@ public sealed partial class InputWindowPresenter : WindowPresenter, IDisposable
         _continueButton.Clicked += Disable;
         _sendRepeatCodeButton.Clicked += () => OnRepeatClicked().Forget();
         _backButton.Clicked += () => _onBackClicked?.Invoke();
-        _repeatCodeTimer.TimerExpired += () => OffersResend = Enabled;
+        _repeatCodeTimer.TimerExpired += OnRepeatCodeTimerExpired;
     }
 
     protected override void OnFrame()
@@ -162,6 +162,9 @@ public sealed partial class InputWindowPresenter : WindowPresenter, IDisposable
         _wrongCodeTextTop.Active = active && !OffersResend;
         _wrongCodeTextBottom.Active = active && OffersResend;
     }
+
+    /// <summary>Only a window that shows offers the resend: a hidden one starts a new delay when it opens.</summary>
+    private void OnRepeatCodeTimerExpired() => OffersResend = Enabled;
 
     private void OnClicked(KeyCode code) =>
         _codeFormatter.SetCode(CustomKeyMapping.Apply(code, _codeFormatter.InputText));
