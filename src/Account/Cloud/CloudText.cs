@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.RegularExpressions;
 
 namespace QuillorAPI.Utility;
@@ -14,10 +15,51 @@ internal static partial class CloudText
     public static string Write(IEnumerable<KeyValuePair<string, string>> pairs) =>
         $"{{{string.Join(',', pairs.Select(pair => $"\"{pair.Key}\":\"{MaskJsonString(pair.Value)}\""))}}}";
 
-    /// <summary>A pair whose value is cut off is dropped.</summary>
-    public static IEnumerable<KeyValuePair<string, string>> Read(string text) =>
-        Pair().Matches(text)
-            .Select(pair => KeyValuePair.Create(pair.Groups[1].Value, UnmaskJsonString(pair.Groups[2].Value)));
+    private enum IterationState
+    {
+        StartingKeyQuote,
+        Key,
+        StartingValueQuote,
+        Value,
+    }
+
+    /// <summary>
+    /// Everything between the quoted texts is skipped, and a backslash is a character like any other. A pair whose
+    /// value is cut off is dropped.
+    /// </summary>
+    public static IEnumerable<KeyValuePair<string, string>> Read(string text)
+    {
+        var state = IterationState.StartingKeyQuote;
+        StringBuilder key = new(), value = new();
+        foreach (var character in text.Trim('{', '}'))
+        {
+            if (character != '"')
+            {
+                (state switch
+                {
+                    IterationState.Key => key,
+                    IterationState.Value => value,
+                    _ => null,
+                })?.Append(character);
+                continue;
+            }
+
+            if (state == IterationState.Value)
+            {
+                yield return KeyValuePair.Create(key.ToString(), UnmaskJsonString(value.ToString()));
+                key.Clear();
+                value.Clear();
+            }
+
+            state = state switch
+            {
+                IterationState.StartingKeyQuote => IterationState.Key,
+                IterationState.Key => IterationState.StartingValueQuote,
+                IterationState.StartingValueQuote => IterationState.Value,
+                _ => IterationState.StartingKeyQuote,
+            };
+        }
+    }
 
     private static string MaskJsonString(string value) =>
         value.Replace("\"", Quote).Replace("{", OpeningBrace).Replace("}", ClosingBrace);
@@ -28,9 +70,6 @@ internal static partial class CloudText
         OpeningBrace => "{",
         _ => "}",
     });
-
-    [GeneratedRegex("""\G[^"]*"([^"]*)"[^"]*"([^"]*)["]""")]
-    private static partial Regex Pair();
 
     [GeneratedRegex($"{Quote}|{OpeningBrace}|{ClosingBrace}")]
     private static partial Regex Masks();

@@ -151,10 +151,21 @@ public sealed class ZolvyAccessManager : Component, IRoutineRunner
             return;
         }
 
-        // A game left open outlives its access token, and the backend would refuse the device list.
-        var isGone = await TokenLifeHelper.IsTokensAlive(TokenLifeHelper.GetTokens())
-            && await RequestHandler.UnlinkDevices(AppId)
-            && await RequestHandler.DeleteAccount();
+        bool isGone;
+        try
+        {
+            // A game left open outlives its access token, and the backend would refuse the device list.
+            isGone = await TokenLifeHelper.IsTokensAlive(TokenLifeHelper.GetTokens())
+                && await RequestHandler.UnlinkDevices(AppId)
+                && await RequestHandler.DeleteAccount();
+        }
+        catch (Exception error)
+        {
+            // Only the kind: the message of a reader may quote the token.
+            Log.Error($"Account deletion fail: {error.GetType().Name}");
+            isGone = false;
+        }
+
         if (isGone)
         {
             SignOut();
@@ -185,7 +196,7 @@ public sealed class ZolvyAccessManager : Component, IRoutineRunner
     {
         if (_timespentService is null)
         {
-            _timespentService = new TimespentService(this, LoginData?.phone, AppId);
+            _timespentService = new TimespentService(this, LoginData?.phone, _uniqueId, AppId);
             _timespentService.OnStartedApp();
         }
     }

@@ -5,15 +5,39 @@ namespace Velmora.Zolvy;
 /// </summary>
 public sealed class MetrikaDuplicator : IDisposable
 {
+    private readonly IAnalytics _analytics;
     private LoginData? _loginData;
     private string _platform = "";
     private string _version = "";
+    private string _analyticsDeviceId = "";
+    private string? _errorReason;
 
-    public MetrikaDuplicator() => AnalyticsZolvyService.EventSended += OnEventSended;
+    public MetrikaDuplicator()
+        : this(World.Current.Host.Analytics)
+    {
+    }
 
-    public string AnalyticsDeviceId { get; } = World.Current.Host.Analytics.DeviceId;
+    internal MetrikaDuplicator(IAnalytics analytics)
+    {
+        _analytics = analytics;
+        AnalyticsZolvyService.EventSended += OnEventSended;
+    }
 
-    public bool AnalyticsDeviceIdReceived => AnalyticsDeviceId != "";
+    /// <summary>The analytics service's name for this device; the empty text until the service has one.</summary>
+    public string AnalyticsDeviceId
+    {
+        get
+        {
+            if (!AnalyticsDeviceIdReceived)
+            {
+                RequestAnalyticsDeviceId();
+            }
+
+            return _analyticsDeviceId;
+        }
+    }
+
+    public bool AnalyticsDeviceIdReceived { get; private set; }
 
     /// <param name="platform">The name of the store.</param>
     /// <param name="version">The version as people see it.</param>
@@ -22,6 +46,25 @@ public sealed class MetrikaDuplicator : IDisposable
     public void SetLoginData(LoginData loginData) => _loginData = loginData;
 
     public void Dispose() => AnalyticsZolvyService.EventSended -= OnEventSended;
+
+    /// <summary>The service may have no id yet when the game starts, so it is asked again each time one is needed.</summary>
+    private void RequestAnalyticsDeviceId()
+    {
+        try
+        {
+            _analyticsDeviceId = _analytics.DeviceId;
+            AnalyticsDeviceIdReceived = _analyticsDeviceId != "";
+        }
+        catch (Exception error)
+        {
+            // Once for each reason: every event asks again.
+            if (error.Message != _errorReason)
+            {
+                _errorReason = error.Message;
+                Log.Error($"Appmetrica ERROR reason: {error.Message}");
+            }
+        }
+    }
 
     private void OnEventSended(string eventName, string eventBody) =>
         RequestHandler.SendBackendAnalyticsData(new BackendAnalyticsData

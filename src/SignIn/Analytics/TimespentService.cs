@@ -3,13 +3,16 @@ using Newtonsoft.Json;
 namespace Velmora.Zolvy;
 
 /// <summary>Counts the time that the app spends in front, and reports it once a minute.</summary>
-public sealed class TimespentService(IRoutineRunner routineRunner, string? phone, string appId)
+public sealed class TimespentService(IRoutineRunner routineRunner, string? phone, string deviceId, string appId)
 {
     private const string SavedTime = "SavedTime";
     private const int SecondsBetweenReports = 60;
     private const int FewestSamples = 4;
 
     private readonly List<int> _savedTime = ReadSamples();
+
+    /// <summary>Kept with the phone, though the reports name only the phone.</summary>
+    private readonly string _deviceId = deviceId;
     private Routine? _current;
     private ulong _spentTimeMin;
     private ulong _spentTimeSec;

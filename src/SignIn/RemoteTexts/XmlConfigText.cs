@@ -1,8 +1,13 @@
+using System.Globalization;
+
 namespace Velmora.Zolvy;
 
 /// <summary>A label that its window fills from the remote text sheet.</summary>
 public class XmlConfigText : Component
 {
+    /// <summary>The link markup of a label: the link's id, then its text.</summary>
+    public const string LinkPattern = "<link=\"{0}\">{1}</link>";
+
     internal Label _text = null!;
     internal SheetCell _cell;
     internal bool _isLink;
@@ -21,7 +26,7 @@ public class XmlConfigText : Component
     public virtual void FillText()
     {
         var text = _cell.ReadLines();
-        _originalText = _isLink ? $"<link=\"{_linkName}\">{text}</link>" : text;
+        _originalText = _isLink ? string.Format(CultureInfo.InvariantCulture, LinkPattern, _linkName, text) : text;
         SetOriginalText();
     }
 

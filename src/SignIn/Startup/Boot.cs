@@ -84,6 +84,7 @@ public sealed class Boot : Component
         yield return ConstructAds();
 
         _zolvySignInHandlerUI.DownloadRemoteSettings();
+        _zolvySignInHandlerUI.SetRemoteTexts();
         yield return _signInProcess = StartRoutine(OnStarted());
         _signInProcess = null;
 

@@ -34,6 +34,7 @@ public sealed class PreloadService
     {
         yield return _zolvySignInHandlerUI.Initialize();
         yield return Wait.Until(() => QuillorApi.Initialized);
+        yield return null;
         yield return SetPluginAwailable();
     }
 

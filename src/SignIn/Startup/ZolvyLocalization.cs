@@ -23,5 +23,9 @@ public sealed class ZolvyLocalization : Component
             : World.Current.Texts.SystemLanguage);
     }
 
-    private static void ChangeLang(Language? lang) => World.Current.Texts.Language = lang ?? Language.English;
+    /// <summary>Only Russian and English are spoken; every other language gets English.</summary>
+    private static void ChangeLang(Language? lang) => SetLang(lang == Language.Russian ? "Russian" : "English");
+
+    /// <summary>The texts have no detection of their own to switch off: the language is only ever set.</summary>
+    private static void SetLang(string name) => World.Current.Texts.SetLanguage(name);
 }

@@ -2,7 +2,11 @@ namespace Velmora.Zolvy;
 
 public sealed class DeleteAccountButton : SettingsEntry
 {
-    protected override bool IsOffered => IsSignInOn && ZolvyAccessManager.Instance is { Authenficated: true };
+    /// <summary>Offered to a player who is signed in, while sign-in is on.</summary>
+    public void UpdateButton() =>
+        _button.Node.Active = IsSignInOn && ZolvyAccessManager.Instance is { Authenficated: true };
 
     public override void OnButtonClick() => ZolvySignInHandlerUI.Instance?.OnDeleteAccountButtonClick();
+
+    protected override void OnFrame() => UpdateButton();
 }

@@ -10,10 +10,9 @@ public abstract class SettingsEntry : Component
     protected static bool IsSignInOn =>
         PreloadService.Instance is { IsPluginAwailable: true } && ZolvySignInHandlerUI.Instance.Exists();
 
-    protected abstract bool IsOffered { get; }
-
     public abstract void OnButtonClick();
 
+    /// <summary>The button shows or hides at once, and again in every frame step.</summary>
     protected override void OnEnable()
     {
         _button.Clicked += OnButtonClick;
@@ -21,6 +20,4 @@ public abstract class SettingsEntry : Component
     }
 
     protected override void OnDisable() => _button.Clicked -= OnButtonClick;
-
-    protected override void OnFrame() => _button.Node.Active = IsOffered;
 }

@@ -14,7 +14,7 @@ public sealed class NotifyWindowHandler : IDisposable
     /// <summary>Every window, the keypad included.</summary>
     internal List<WindowPresenter> _windows = [];
 
-    public bool IsAnyWindowEnabled => _windows.Exists(static window => window.IsShown);
+    public bool IsAnyWindowEnabled => _windows.Exists(static window => window.Enabled);
 
     /// <summary>Another code may be asked for.</summary>
     public bool ZeroSecondsCodeTimer => _enterCodeWindow.ZeroSeconds;

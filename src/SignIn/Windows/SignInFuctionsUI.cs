@@ -62,7 +62,7 @@ internal sealed class SignInFuctionsUI(ZolvyAccessManager accessManager, NotifyW
     private void OnOtpCodeAccepted(bool accepted)
     {
         // The login that follows an unlink has no code window to show its failure in.
-        if (accepted || windows.GetWindowByType(WindowType.EnterOtpCode) is { IsShown: true })
+        if (accepted || windows.GetWindowByType(WindowType.EnterOtpCode) is { Enabled: true })
         {
             windows.Response(accepted);
         }

@@ -8,17 +8,24 @@ public abstract class WindowPresenter : Component
     public WindowType Type { get; internal set; }
 
     /// <summary>
-    /// Whether the window shows, as opposed to <see cref="Component.Enabled"/>, which keeps it running.
+    /// Whether the window shows. It hides the component's own <see cref="Component.Enabled"/>: a window keeps
+    /// running while hidden, and <see cref="Component.IsRunning"/> tells that.
     /// </summary>
-    public bool IsShown { get; private set; }
+    public new bool Enabled { get; private set; }
 
-    public virtual void Enable() => SetShown(true);
+    public virtual void Enable() => EnableCanvasGroup(_canvasGroup);
 
-    public virtual void Disable() => SetShown(false);
+    public virtual void Disable() => DisableCanvasGroup(_canvasGroup);
 
-    protected void SetShown(bool isShown)
+    protected void EnableCanvasGroup(Group canvasGroup)
     {
-        _canvasGroup.SetShown(isShown);
-        IsShown = isShown;
+        canvasGroup.SetShown(true);
+        Enabled = true;
+    }
+
+    protected void DisableCanvasGroup(Group canvasGroup)
+    {
+        canvasGroup.SetShown(false);
+        Enabled = false;
     }
 }

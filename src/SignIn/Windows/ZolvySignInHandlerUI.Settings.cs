@@ -81,6 +81,11 @@ public sealed partial class ZolvySignInHandlerUI
         {
             await TokenLifeHelper.GetRefreshedToken(TokenLifeHelper.GetTokens()?.refresh);
         }
+        catch (Exception error)
+        {
+            // The pair stays as it was, and the next deletion reports its own failure.
+            Log.Error($"Refresh Token Validation Error :{error.GetType().Name}");
+        }
         finally
         {
             _tokenRefreshing = false;

@@ -5,7 +5,7 @@ namespace Velmora.Zolvy;
 
 /// <summary>Drives all that the player sees of signing in, and holds ads back while any of it shows.</summary>
 public sealed partial class ZolvySignInHandlerUI
-    : Component, IZolvySignInHandlerUI, IInterstitialBlocker, IBannerBlocker, IDisposable
+    : Component, IZolvySignInHandlerUI, IRoutineRunner, IInterstitialBlocker, IBannerBlocker, IDisposable
 {
     internal NotifyWindowHandler _notifyWindowHandler = new();
     internal GameOrientation _gameOrientation = new();
@@ -111,6 +111,11 @@ public sealed partial class ZolvySignInHandlerUI
 
     /// <summary>Starts watching the connection.</summary>
     public void DownloadRemoteSettings() => StartRoutine(EnternetChecking());
+
+    /// <summary>Does nothing: each remote text sets itself when it starts, and the coordinator waits for them.</summary>
+    public void SetRemoteTexts()
+    {
+    }
 
     public void OpenWindow(WindowType type) => _notifyWindowHandler.OpenWindow(type);
 

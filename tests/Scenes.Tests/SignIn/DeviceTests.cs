@@ -126,6 +126,39 @@ public sealed class DeviceTests : AccountTest
         Assert.Single(Server.Traffic.To("/api/refresh/"));
     });
 
+    [Theory]
+    [InlineData(Fault.Html)]
+    [InlineData(Fault.Empty)]
+    [InlineData(Fault.TruncatedJson)]
+    [InlineData(Fault.ErrorStatus)]
+    [InlineData(null)]
+    public void ADeletionThatCannotGetAFreshTokenFailsAndLeadsBackToTheGame(Fault? refreshFault) => Play((player, visit) =>
+    {
+        visit.SignIn();
+        visit.OpenSettings();
+        Device.Clock.Advance(TimeSpan.FromHours(1));
+        if (refreshFault is { } fault)
+        {
+            Server.Faults.Set("/api/refresh/", fault);
+        }
+        else
+        {
+            // A stored pair that no longer reads as one.
+            Device.Phone.Secrets["Tokens"] = """{"access":"ey","refresh":"ey"}""";
+        }
+
+        player.ExpectError("Account deletion fail");
+        player.ExpectError("Refresh Token Validation Error");
+        visit.DeleteAccount();
+        visit.WaitFor(WindowType.Fail, limit: 61);
+        player.Tap("POPUP_OK");
+
+        Assert.NotNull(Account);
+        Assert.Single(Events, "Delete Window");
+        Assert.False(Device.Window.IsSecure);
+        Assert.DoesNotContain(Orientation.Portrait, Device.Window.AllowedRotations);
+    });
+
     [Fact]
     public void ProgressFromTheCloudStaysOnTheDeviceAfterADeletion()
     {

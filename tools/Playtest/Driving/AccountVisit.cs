@@ -18,7 +18,7 @@ public sealed class AccountVisit(Player player, LocalBackend server)
     public static bool IsSignedIn => ZolvyAccessManager.Instance is { Authenficated: true };
 
     public static bool Shows(WindowType type) =>
-        World.Current.Scenes.FindAll<WindowPresenter>().Exists(window => window.Type == type && window.IsShown);
+        World.Current.Scenes.FindAll<WindowPresenter>().Exists(window => window.Type == type && window.Enabled);
 
     /// <summary>A server on the device's clock, with the device connected to it.</summary>
     public static LocalBackend ServerFor(HeadlessHost device)

@@ -15,11 +15,11 @@ internal sealed class PopIn : Component
 
     protected override void OnLateFrame()
     {
-        if (_window.IsShown && !_wasShown)
+        if (_window.Enabled && !_wasShown)
         {
             Node.Scaled(SmallestScale).ScaleTo(1, Seconds).Eased(Ease.OutBack).InRealTime();
         }
 
-        _wasShown = _window.IsShown;
+        _wasShown = _window.Enabled;
     }
 }

@@ -18,7 +18,7 @@ internal sealed class Shade : Component
 
     protected override void OnLateFrame()
     {
-        var step = Windows.Exists(static window => window.IsShown)
+        var step = Windows.Exists(static window => window.Enabled)
             ? MathF.Min(Time.RealDelta, LongestStep)
             : -Time.RealDelta;
         _level = Math.Clamp(_level + step / Seconds, 0, 1);

@@ -62,7 +62,7 @@ public sealed partial class InputWindowPresenter : WindowPresenter, IDisposable
         OffersResend = false;
         _repeatCodeTimer.StartTimer();
         _codeFormatter.SetInteractable(true);
-        SetShown(true);
+        EnableCanvasGroup(_canvasGroup);
     }
 
     /// <summary>Does nothing: the window cannot open without a phone number.</summary>
@@ -96,12 +96,12 @@ public sealed partial class InputWindowPresenter : WindowPresenter, IDisposable
         _continueButton.Clicked += Disable;
         _sendRepeatCodeButton.Clicked += () => OnRepeatClicked().Forget();
         _backButton.Clicked += () => _onBackClicked?.Invoke();
-        _repeatCodeTimer.TimerExpired += () => OffersResend = IsShown;
+        _repeatCodeTimer.TimerExpired += OnRepeatCodeTimerExpired;
     }
 
     protected override void OnFrame()
     {
-        if (!IsShown)
+        if (!Enabled)
         {
             return;
         }
@@ -162,6 +162,9 @@ public sealed partial class InputWindowPresenter : WindowPresenter, IDisposable
         _wrongCodeTextTop.Active = active && !OffersResend;
         _wrongCodeTextBottom.Active = active && OffersResend;
     }
+
+    /// <summary>Only a window that shows offers the resend: a hidden one starts a new delay when it opens.</summary>
+    private void OnRepeatCodeTimerExpired() => OffersResend = Enabled;
 
     private void OnClicked(KeyCode code) =>
         _codeFormatter.SetCode(CustomKeyMapping.Apply(code, _codeFormatter.InputText));

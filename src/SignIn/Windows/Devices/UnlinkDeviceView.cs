@@ -17,11 +17,13 @@ public sealed class UnlinkDeviceView : Component
 
     public bool IsEmpty { get; private set; } = true;
 
+    /// <summary>"Устройство {0}", or its English twin, with the row's number for {0}.</summary>
+    private static string DevicePattern => World.Current.Texts.Get("SIGNIN_DEVICE");
+
     public void Initialize(string deviceId, int index)
     {
         DeviceId = deviceId;
-        _deviceNumber.Text =
-            string.Format(CultureInfo.InvariantCulture, World.Current.Texts.Get("SIGNIN_DEVICE"), index);
+        _deviceNumber.Text = string.Format(CultureInfo.InvariantCulture, DevicePattern, index);
         SetEmpty(true);
     }
 

@@ -19,7 +19,10 @@ public sealed class CustomKeyboard : WindowPresenter
     public void TakeBack(Action<KeyCode> listener)
     {
         Clicked -= listener;
-        SetShown(IsShown && Clicked is not null);
+        if (Clicked is null)
+        {
+            DisableCanvasGroup(_canvasGroup);
+        }
     }
 
     protected override void OnWake()
@@ -34,7 +37,7 @@ public sealed class CustomKeyboard : WindowPresenter
     protected override void OnFrame()
     {
         var keys = World.Current.Input.PressedKeys;
-        for (var i = 0; IsShown && i < keys.Count; i++)
+        for (var i = 0; Enabled && i < keys.Count; i++)
         {
             if (CustomKeyMapping.FromKeyboard(keys[i]) is { } code)
             {

@@ -9,7 +9,7 @@ public sealed class DeleteAccountWindowPresenter : WindowPresenter
 
     public void Enable(Action? onDeleteAccount)
     {
-        SetShown(true);
+        EnableCanvasGroup(_canvasGroup);
         AnalyticsZolvyService.SendAccountDeletionWindow();
         _onDeleteAccount = onDeleteAccount;
     }

@@ -10,7 +10,7 @@ public sealed class HelloWindowPresenter : WindowPresenter
     public void Enable(bool _)
     {
         _imagesCarousel.Enable();
-        SetShown(true);
+        EnableCanvasGroup(_canvasGroup);
     }
 
     /// <summary>Does nothing: only a sign-in opens the window, through <see cref="Enable(bool)"/>.</summary>

@@ -5,7 +5,7 @@ public sealed class NotifyWindowPresenter : WindowPresenter, IInternetChecker
 {
     internal Button? _closeButton;
 
-    public bool HasInternet => IsShown;
+    public bool HasInternet => Enabled;
 
     protected override void OnWake() => _closeButton?.Clicked += Disable;
 }

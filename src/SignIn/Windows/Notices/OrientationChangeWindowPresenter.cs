@@ -29,7 +29,7 @@ public sealed class OrientationChangeWindowPresenter : WindowPresenter
 
     public override void Disable()
     {
-        if (IsShown)
+        if (Enabled)
         {
             AnalyticsZolvyService.SendPlayerRotateDevice();
         }

@@ -9,7 +9,7 @@ public sealed class ProcessWindowPresenter : WindowPresenter
 
     protected override void OnFrame()
     {
-        if (IsShown)
+        if (Enabled)
         {
             _loadingImage.Node.LocalEulerAngles += new Vector3(0, 0, DegreesPerFrame);
         }

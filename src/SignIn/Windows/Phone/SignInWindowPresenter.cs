@@ -3,8 +3,8 @@ namespace Velmora.Zolvy;
 /// <summary>Collects the digits of a Russian mobile number.</summary>
 public sealed class SignInWindowPresenter : WindowPresenter
 {
-    /// <summary>Every such number begins so, whichever keys are pressed for it.</summary>
-    private const string Prefix = "79";
+    /// <summary>The place of the digit that is always 9, after the 7 that every number begins with.</summary>
+    private const int GuaranteedNineIndex = 1;
 
     internal TextInput _inputField = null!;
     internal CustomKeyboard _keyboard = null!;
@@ -39,16 +39,29 @@ public sealed class SignInWindowPresenter : WindowPresenter
         {
             _cursorIcon.Enabled = false;
         }
-        else if (IsShown && (_lastDisplayTime += Time.Delta) > _displayTime)
+        else if (Enabled && (_lastDisplayTime += Time.Delta) > _displayTime)
         {
             _cursorIcon.Enabled = !_cursorIcon.Enabled;
             _lastDisplayTime = 0;
         }
     }
 
+    /// <summary>Whichever keys are pressed for them, the first two digits are 7 and 9.</summary>
     private void OnClicked(KeyCode code)
     {
-        var text = CustomKeyMapping.Apply(code, _inputField.Text);
-        _inputField.Text = text.Length <= Prefix.Length ? Prefix[..text.Length] : text;
+        var text = _inputField.Text;
+        if (code == KeyCode.Backspace && text != "")
+        {
+            _inputField.Text = text[..^1];
+        }
+        else if (CustomKeyMapping.GetKey(code) is { } digit)
+        {
+            _inputField.Text = text.Length switch
+            {
+                0 => "7",
+                GuaranteedNineIndex => text + "9",
+                _ => text + digit,
+            };
+        }
     }
 }
