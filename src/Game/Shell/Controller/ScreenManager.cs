@@ -1,4 +1,5 @@
 using System.Collections;
+using TrezzikGames.AdvertisementPlugin.Network;
 
 namespace Tovin;
 
@@ -38,8 +39,11 @@ public sealed class ScreenManager : SceneObject
     /// </param>
     /// <param name="closeCurrentDelay">Seconds of game time for which the replaced panel stays.</param>
     /// <param name="currentAnimLast">Draws the replaced panel over the new one while it goes.</param>
+    /// <param name="bannerPlace">Where a banner would go beside the panel. Banners are the ad controller's to place, so
+    /// this changes nothing.</param>
     public void OpenPanel(
-        Animator? anim, bool closeCurrent = true, float closeCurrentDelay = 0, bool currentAnimLast = false)
+        Animator? anim, bool closeCurrent = true, float closeCurrentDelay = 0, bool currentAnimLast = false,
+        BannerPosition? bannerPlace = null)
     {
         if (anim is null || (anim == m_Open && anim.GetBool(k_OpenTransitionName)))
         {

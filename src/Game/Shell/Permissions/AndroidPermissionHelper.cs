@@ -8,6 +8,13 @@ public sealed class AndroidPermissionHelper : SceneObject
     private const string NeverAsk = "NeverAskFor";
     private const string DidAsk = "DidAsk";
 
+    // A request's progress, kept for whoever debugs the permission road; the game itself asks only the event.
+#pragma warning disable CS0414
+    private bool _doTerminate;
+    private bool _startPermission;
+    private AndroidPermission? _lastPermissionRequest;
+#pragma warning restore CS0414
+
     public event Action<PermissionDialogResult>? SystemPermissionDialogClosed;
 
     [Dependency] public PermissionBridge Bridge { get; private set; } = null!;
@@ -24,16 +31,34 @@ public sealed class AndroidPermissionHelper : SceneObject
 
     public void RequestExternalStoragePermission() => CheckPermission(AndroidPermission.WRITE_EXTERNAL_STORAGE);
 
-    public void RequestCameraPermission() => CheckPermission(AndroidPermission.CAMERA);
+    public void RequestCameraPermission() => Request(AndroidPermission.CAMERA);
 
     /// <summary>Opens the system's dialog; the answer comes through <see cref="SystemPermissionDialogClosed"/>.</summary>
     public void CheckPermission(AndroidPermission permissionType)
     {
+        _lastPermissionRequest = permissionType;
+        _doTerminate = false;
+        _startPermission = true;
+        Request(permissionType);
+    }
+
+    public void CheckExternalStoragePermission()
+    {
+        _startPermission = true;
+        CallNextFrame(() => LogState(AndroidPermission.WRITE_EXTERNAL_STORAGE));
+    }
+
+    public void OnCompletePermission()
+    {
+        _doTerminate = false;
+        _startPermission = false;
+    }
+
+    private void Request(AndroidPermission permissionType)
+    {
         Log.Info($"Requesting permission {permissionType}");
         Bridge.RequestPremission(permissionType, () => Granted(permissionType), always => Refused(permissionType, always));
     }
-
-    public void CheckExternalStoragePermission() => CallNextFrame(() => LogState(AndroidPermission.WRITE_EXTERNAL_STORAGE));
 
     public void CheckCameraPermission() => CallNextFrame(() => LogState(AndroidPermission.CAMERA));
 
@@ -54,6 +79,7 @@ public sealed class AndroidPermissionHelper : SceneObject
     {
         Log.Info($"User granted permission {permission}");
         OnSystemPermissionDialigClosed(PermissionDialogResult.Allowed);
+        OnCompletePermission();
     }
 
     private void Refused(AndroidPermission permission, bool always)
@@ -70,6 +96,7 @@ public sealed class AndroidPermissionHelper : SceneObject
         }
 
         OnSystemPermissionDialigClosed(always ? PermissionDialogResult.AlwaysDenied : PermissionDialogResult.Denied);
+        OnCompletePermission();
     }
 
     private void LogState(AndroidPermission permission)

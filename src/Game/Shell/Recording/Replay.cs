@@ -7,6 +7,15 @@ public sealed class Replay : SceneObject
 {
     internal Image _replayButton = null!;
 
+    // Meant for the performance recorder; with recording off nothing raises them.
+#pragma warning disable CS0067
+    public static event Action<bool>? MuteRecordVoice;
+
+    public static event Action<bool>? EnableRecAudio;
+#pragma warning restore CS0067
+
+    [Dependency] public AudioSettings AudioSettings { get; private set; } = null!;
+
     public void StopRecord() { }
 
     public void OnButtonClick() { }

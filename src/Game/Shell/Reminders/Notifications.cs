@@ -24,6 +24,9 @@ public sealed class Notifications : SceneObject
     private bool _notificationsOn;
     private bool _isPushCreated;
 
+    // The reminders made in this run, for a look in the debugger.
+    private readonly List<string> _ids = [];
+
     [Dependency] public ZizoverConfig ZizoverConfig { get; private set; } = null!;
 
     /// <summary>Switching reminders off also withdraws those already scheduled.</summary>
@@ -53,6 +56,7 @@ public sealed class Notifications : SceneObject
                 {
                     id = id,
                 });
+            _ids.Add(id.ToString(System.Globalization.CultureInfo.InvariantCulture));
         }
     }
 
