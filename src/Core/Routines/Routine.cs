@@ -4,7 +4,8 @@ namespace Tovin.Generic.Routines;
 
 /// <summary>
 /// Runs a sequence, which may yield null to end the step; another sequence, a task, a scene load or a download to wait
-/// for it; a <see cref="Routines.Break"/> or a <see cref="Parallel"/>. Anything else, even an engine wait, is ignored.
+/// for it; a <see cref="Routines.Break"/> or a <see cref="Parallel"/>. Anything else, even an engine wait, only ends the
+/// step, as null does.
 /// </summary>
 public class Routine : StepSequence, IRoutine
 {
@@ -44,17 +45,30 @@ public class Routine : StepSequence, IRoutine
             return false;
         }
 
-        do
+        if (_stack.Count > 0)
+        {
+            Execution();
+        }
+        else
         {
             _coroutines?.MoveNext();
         }
-        while (_stack.Count > 0 && AdvanceTop() && _stack.Count > 0);
 
         IsFinished |= _stack.Count == 0 && _coroutines is not { IsFinished: false };
         return !IsFinished;
     }
 
     public override string ToString() => $"{GetType().Name}{_stack.FirstOrDefault()}";
+
+    /// <summary>One step of the sequences: the children are stepped again each time the top sequence is advanced.</summary>
+    private void Execution()
+    {
+        do
+        {
+            _coroutines?.MoveNext();
+        }
+        while (AdvanceTop() && _stack.Count > 0);
+    }
 
     /// <returns>Whether this step has more to do.</returns>
     private bool AdvanceTop()
@@ -92,6 +106,11 @@ public class Routine : StepSequence, IRoutine
             case Parallel stop:
                 _coroutines?.Remove(stop.Routine);
                 break;
+
+            // What this runner does not know ends the step as null does: a loop that polls with "yield return 0" would
+            // otherwise never give the frame back.
+            default:
+                return false;
         }
 
         return true;
