@@ -10,6 +10,9 @@ namespace Tovin.Generic.Routines;
 public class Routine : StepSequence, IRoutine
 {
     private readonly Stack<IEnumerator> _stack = new();
+    private bool _finished;
+    private bool _started;
+    private object? _exitValue;
     private RoutinesSet? _coroutines;
 
     public Routine()
@@ -18,11 +21,11 @@ public class Routine : StepSequence, IRoutine
 
     public Routine(IEnumerator routine) => _stack.Push(routine);
 
-    public bool IsStarted { get; private set; }
+    public bool IsStarted => _started;
 
-    public bool IsFinished { get; private set; }
+    public bool IsFinished => _finished;
 
-    public object? ExitValue { get; private set; }
+    public object? ExitValue => _exitValue;
 
     /// <summary>Creates a routine and takes its first step.</summary>
     public static Routine Run(IEnumerator routine)
@@ -35,12 +38,12 @@ public class Routine : StepSequence, IRoutine
     /// <summary>Adds a child that runs alongside. This routine is not finished until its children are.</summary>
     public IRoutine AddCoroutine(IRoutine routine) => (_coroutines ??= []).Add(routine);
 
-    public void Break() => (_coroutines, IsFinished) = (null, true);
+    public void Break() => (_coroutines, _finished) = (null, true);
 
     public override bool MoveNext()
     {
-        IsStarted = true;
-        if (IsFinished)
+        _started = true;
+        if (_finished)
         {
             return false;
         }
@@ -54,8 +57,8 @@ public class Routine : StepSequence, IRoutine
             _coroutines?.MoveNext();
         }
 
-        IsFinished |= _stack.Count == 0 && _coroutines is not { IsFinished: false };
-        return !IsFinished;
+        _finished |= _stack.Count == 0 && _coroutines is not { IsFinished: false };
+        return !_finished;
     }
 
     public override string ToString() => $"{GetType().Name}{_stack.FirstOrDefault()}";
@@ -97,7 +100,7 @@ public class Routine : StepSequence, IRoutine
                 _stack.Push(nested);
                 break;
             case Break exit:
-                ExitValue = exit.Value;
+                _exitValue = exit.Value;
                 _stack.Pop();
                 break;
             case Parallel { IsStart: true } start:
