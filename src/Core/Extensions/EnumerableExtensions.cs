@@ -2,11 +2,33 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Tovin.Generic.Extensions;
 
-/// <summary>What LINQ lacks. <c>Append</c> and <c>Prepend</c> are LINQ's own.</summary>
+/// <summary>
+/// What LINQ lacks. <see cref="Append"/> and <see cref="Prepend"/> have LINQ's names too, so a file that uses both
+/// namespaces calls them by this class's name.
+/// </summary>
 public static class EnumerableExtensions
 {
     /// <summary>Whether all are true. Reads every item; an empty sequence is an error.</summary>
     public static bool AggregateBools(this IEnumerable<bool> source) => source.Aggregate((all, item) => all & item);
+
+    public static IEnumerable<T> Append<T>(this IEnumerable<T> source, T element)
+    {
+        foreach (var item in source)
+        {
+            yield return item;
+        }
+
+        yield return element;
+    }
+
+    public static IEnumerable<T> Prepend<T>(this IEnumerable<T> source, T element)
+    {
+        yield return element;
+        foreach (var item in source)
+        {
+            yield return item;
+        }
+    }
 
     [return: NotNullIfNotNull(nameof(source))]
     public static string? ShowAsString<T>(this IEnumerable<T>? source) => source.ShowAsString(",", "[", "]");

@@ -4,5 +4,7 @@ namespace Injection;
 
 internal sealed class ProviderWrapper<T>(IObjectProvider<T> provider) : IProviderWrapper
 {
-    public object? GetObject(Container container) => provider.GetObject(container);
+    private readonly IObjectProvider<T> _provider = provider;
+
+    public object? GetObject(Container container) => _provider.GetObject(container);
 }

@@ -8,19 +8,23 @@ namespace Tovin.Generic;
 /// <summary>A closed interval. The bounds may be given in either order.</summary>
 public class FloatRange : IXmlSerializable
 {
+    private float _lower;
+    private float _upper;
+
     public FloatRange()
     {
     }
 
-    public FloatRange(float lower, float upper) => (Lower, Upper) = upper < lower ? (upper, lower) : (lower, upper);
+    public FloatRange(float lower, float upper) =>
+        (_lower, _upper) = upper < lower ? (upper, lower) : (lower, upper);
 
     public FloatRange(FloatRange r) : this(r.Lower, r.Upper)
     {
     }
 
-    public float Lower { get; private set; }
+    public float Lower => _lower;
 
-    public float Upper { get; private set; }
+    public float Upper => _upper;
 
     public float Middle => (Lower + Upper) * 0.5f;
 
@@ -62,6 +66,6 @@ public class FloatRange : IXmlSerializable
     void IXmlSerializable.ReadXml(XmlReader reader)
     {
         var read = Parse(reader.ReadElementContentAsString());
-        (Lower, Upper) = (read.Lower, read.Upper);
+        (_lower, _upper) = (read.Lower, read.Upper);
     }
 }

@@ -5,9 +5,20 @@ namespace Tovin.Generic;
 /// <summary>An interval of integers. The constructor orders the bounds; the setters do not.</summary>
 public class Range(int lower, int upper)
 {
-    public int Lower { get; set; } = Math.Min(lower, upper);
+    private int _lower = Math.Min(lower, upper);
+    private int _upper = Math.Max(lower, upper);
 
-    public int Upper { get; set; } = Math.Max(lower, upper);
+    public int Lower
+    {
+        get => _lower;
+        set => _lower = value;
+    }
+
+    public int Upper
+    {
+        get => _upper;
+        set => _upper = value;
+    }
 
     /// <summary>Reads "(1;2)", "1-2" or a single number.</summary>
     public static Range Parse(string str)

@@ -4,11 +4,15 @@ namespace Tovin.Generic.Routines;
 
 /// <summary>
 /// Runs a sequence, which may yield null to end the step; another sequence, a task, a scene load or a download to wait
-/// for it; a <see cref="Routines.Break"/> or a <see cref="Parallel"/>. Anything else, even an engine wait, is ignored.
+/// for it; a <see cref="Routines.Break"/> or a <see cref="Parallel"/>. Anything else, even an engine wait, only ends the
+/// step, as null does.
 /// </summary>
 public class Routine : StepSequence, IRoutine
 {
     private readonly Stack<IEnumerator> _stack = new();
+    private bool _finished;
+    private bool _started;
+    private object? _exitValue;
     private RoutinesSet? _coroutines;
 
     public Routine()
@@ -17,11 +21,11 @@ public class Routine : StepSequence, IRoutine
 
     public Routine(IEnumerator routine) => _stack.Push(routine);
 
-    public bool IsStarted { get; private set; }
+    public bool IsStarted => _started;
 
-    public bool IsFinished { get; private set; }
+    public bool IsFinished => _finished;
 
-    public object? ExitValue { get; private set; }
+    public object? ExitValue => _exitValue;
 
     /// <summary>Creates a routine and takes its first step.</summary>
     public static Routine Run(IEnumerator routine)
@@ -34,27 +38,40 @@ public class Routine : StepSequence, IRoutine
     /// <summary>Adds a child that runs alongside. This routine is not finished until its children are.</summary>
     public IRoutine AddCoroutine(IRoutine routine) => (_coroutines ??= []).Add(routine);
 
-    public void Break() => (_coroutines, IsFinished) = (null, true);
+    public void Break() => (_coroutines, _finished) = (null, true);
 
     public override bool MoveNext()
     {
-        IsStarted = true;
-        if (IsFinished)
+        _started = true;
+        if (_finished)
         {
             return false;
         }
 
+        if (_stack.Count > 0)
+        {
+            Execution();
+        }
+        else
+        {
+            _coroutines?.MoveNext();
+        }
+
+        _finished |= _stack.Count == 0 && _coroutines is not { IsFinished: false };
+        return !_finished;
+    }
+
+    public override string ToString() => $"{GetType().Name}{_stack.FirstOrDefault()}";
+
+    /// <summary>One step of the sequences: the children are stepped again each time the top sequence is advanced.</summary>
+    private void Execution()
+    {
         do
         {
             _coroutines?.MoveNext();
         }
-        while (_stack.Count > 0 && AdvanceTop() && _stack.Count > 0);
-
-        IsFinished |= _stack.Count == 0 && _coroutines is not { IsFinished: false };
-        return !IsFinished;
+        while (AdvanceTop() && _stack.Count > 0);
     }
-
-    public override string ToString() => $"{GetType().Name}{_stack.FirstOrDefault()}";
 
     /// <returns>Whether this step has more to do.</returns>
     private bool AdvanceTop()
@@ -83,7 +100,7 @@ public class Routine : StepSequence, IRoutine
                 _stack.Push(nested);
                 break;
             case Break exit:
-                ExitValue = exit.Value;
+                _exitValue = exit.Value;
                 _stack.Pop();
                 break;
             case Parallel { IsStart: true } start:
@@ -92,6 +109,11 @@ public class Routine : StepSequence, IRoutine
             case Parallel stop:
                 _coroutines?.Remove(stop.Routine);
                 break;
+
+            // What this runner does not know ends the step as null does: a loop that polls with "yield return 0" would
+            // otherwise never give the frame back.
+            default:
+                return false;
         }
 
         return true;

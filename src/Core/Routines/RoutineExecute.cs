@@ -16,11 +16,15 @@ public static class RoutineExecute
 
     public static bool IsNullOrFinished(this IRoutine? routine) => routine?.IsFinished ?? true;
 
+    /// <summary>
+    /// The value of the last break, converted when it is not an M already: a break with 5 reads as a long or a text too.
+    /// </summary>
     public static M? GetExitValue<M>(this IRoutine routine) => routine switch
     {
         { IsFinished: false } => throw new Exception("Routine is not finished"),
         { ExitValue: null } => default,
-        _ => (M)routine.ExitValue,
+        { ExitValue: M value } => value,
+        _ => (M)Convert.ChangeType(routine.ExitValue, Nullable.GetUnderlyingType(typeof(M)) ?? typeof(M)),
     };
 
     internal static IRoutine AsRoutine(this IEnumerator sequence) => sequence as IRoutine ?? new Routine(sequence);

@@ -8,12 +8,14 @@ namespace Tovin.Generic.Routines;
 public class RoutinesQueue : StepSequence, IRoutine
 {
     private readonly Queue<IRoutine> _queue = new();
+    private bool _started;
+    private bool _finished;
 
     public RoutinesQueue(params IEnumerable<IEnumerator> routines) => Enqueue(routines);
 
-    public bool IsStarted { get; private set; }
+    public bool IsStarted => _started;
 
-    public bool IsFinished { get; private set; }
+    public bool IsFinished => _finished;
 
     public object? ExitValue => null;
 
@@ -37,10 +39,10 @@ public class RoutinesQueue : StepSequence, IRoutine
 
     public override bool MoveNext()
     {
-        IsStarted = true;
+        _started = true;
         while (_queue.TryPeek(out var head))
         {
-            IsFinished = false;
+            _finished = false;
             if (head.MoveNext())
             {
                 break;
@@ -53,7 +55,7 @@ public class RoutinesQueue : StepSequence, IRoutine
             }
         }
 
-        IsFinished = _queue.Count == 0;
-        return !IsFinished;
+        _finished = _queue.Count == 0;
+        return !_finished;
     }
 }

@@ -8,12 +8,14 @@ namespace Tovin.Generic.Routines;
 public class RoutinesSet : StepSequence, IRoutine, IEnumerable<IRoutine>
 {
     private readonly List<IRoutine> _routines = [];
+    private bool _isStarted;
+    private bool _isFinished;
 
     public RoutinesSet(params IEnumerable<IEnumerator> routines) => Add(routines);
 
-    public bool IsStarted { get; private set; }
+    public bool IsStarted => _isStarted;
 
-    public bool IsFinished { get; private set; }
+    public bool IsFinished => _isFinished;
 
     public bool IsEmpty => _routines.Count == 0;
 
@@ -24,7 +26,7 @@ public class RoutinesSet : StepSequence, IRoutine, IEnumerable<IRoutine>
     public IRoutine Add(IEnumerator routine)
     {
         _routines.Add(routine.AsRoutine());
-        IsFinished = false;
+        _isFinished = false;
         return _routines[^1];
     }
 
@@ -36,7 +38,7 @@ public class RoutinesSet : StepSequence, IRoutine, IEnumerable<IRoutine>
 
     public override bool MoveNext()
     {
-        IsStarted = true;
+        _isStarted = true;
 
         // A copy, because a routine may add to the set or remove from it.
         foreach (var routine in _routines.ToArray())
@@ -45,8 +47,8 @@ public class RoutinesSet : StepSequence, IRoutine, IEnumerable<IRoutine>
         }
 
         _routines.RemoveAll(routine => routine.IsFinished);
-        IsFinished = IsEmpty;
-        return !IsFinished;
+        _isFinished = IsEmpty;
+        return !_isFinished;
     }
 
     public IEnumerator<IRoutine> GetEnumerator() => _routines.GetEnumerator();

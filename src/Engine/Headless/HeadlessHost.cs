@@ -43,6 +43,8 @@ public sealed class HeadlessHost : IHost
 
     public ScriptedSms Sms { get; } = new();
 
+    public ScriptedClasses Classes { get; } = new();
+
     public BackendSettings Backend { get; set; } = new();
 
     public HttpTransport Http { get; set; } = HttpTransport.Offline;
@@ -55,6 +57,8 @@ public sealed class HeadlessHost : IHost
     IMicrophone IHost.Microphone => Microphone;
 
     ISmsRetriever IHost.Sms => Sms;
+
+    INativeClasses IHost.Classes => Classes;
 
     IPermissions IHost.Permissions => Phone;
 

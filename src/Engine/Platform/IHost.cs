@@ -58,4 +58,7 @@ public interface IHost
     AppWindow Window { get; }
 
     IVideoDecoder Videos { get; }
+
+    /// <summary>The phone runtime's own classes; a desktop has none.</summary>
+    INativeClasses Classes => INativeClasses.None;
 }

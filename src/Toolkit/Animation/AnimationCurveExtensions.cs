@@ -13,16 +13,18 @@ public static class AnimationCurveExtensions
     public static Curve Inverse(this Curve curve) =>
         Curve.Through([.. curve.Keys.Select(key => new CurveKey(key.Value, key.Time))]);
 
-    /// <summary>The same shape, with its values mapped from one range onto another.</summary>
+    /// <summary>
+    /// The values mapped from one range onto another, with their tangents. Only times, values and tangents are
+    /// carried over: a key's ease is not, so the new curve runs along the tangents alone.
+    /// </summary>
     public static Curve Rerange(this Curve curve, float v0Min, float v0Max, float v1Min, float v1Max)
     {
         var stretch = (v1Max - v1Min) / (v0Max - v0Min);
-        return new Curve(curve.Keys.Select(key => key with
-        {
-            Value = MathUtils.Rerange(key.Value, v0Min, v0Max, v1Min, v1Max),
-            InTangent = key.InTangent * stretch,
-            OutTangent = key.OutTangent * stretch,
-        }));
+        return new Curve(curve.Keys.Select(key => new CurveKey(
+            key.Time,
+            MathUtils.Rerange(key.Value, v0Min, v0Max, v1Min, v1Max),
+            key.InTangent * stretch,
+            key.OutTangent * stretch)));
     }
 
     /// <summary>The steps of the range in which the curve passes the value. One on a boundary counts for both.</summary>

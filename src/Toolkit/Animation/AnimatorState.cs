@@ -68,7 +68,7 @@ public sealed class AnimatorState(string fullPath, Curve? speedCurve = null)
         if (AnimatorStateInfo.Loops && end > 1)
         {
             Fire(start, 1);
-            (start, end) = (0, end - MathF.Truncate(end));
+            (start, end) = (0, GetDecimalFraction(end));
         }
 
         Fire(start, end);
@@ -78,6 +78,10 @@ public sealed class AnimatorState(string fullPath, Curve? speedCurve = null)
     public override bool Equals(object? obj) => obj is AnimatorState other && other.FullPathHash == FullPathHash;
 
     public override int GetHashCode() => FullPathHash;
+
+    /// <summary>The part of a looping state's time past its last whole cycle; a time up to 1 is still the first.</summary>
+    private static float GetDecimalFraction(float floatValue) =>
+        floatValue > 1 ? floatValue - MathF.Truncate(floatValue) : floatValue;
 
     private static Action[] Without(Action[] handlers, Action handler) => [.. handlers.Where(other => other != handler)];
 

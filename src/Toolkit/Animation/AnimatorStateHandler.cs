@@ -6,6 +6,7 @@ namespace Tovin.Engine.AnimationUtils;
 /// </summary>
 public class AnimatorStateHandler
 {
+    private readonly Animator _animator;
     private readonly Dictionary<int, AnimatorState> _states = [];
     private readonly Dictionary<string, bool> _flags = [];
     private readonly List<TaggedHandler> _taggedEnterHandlers = [];
@@ -16,7 +17,7 @@ public class AnimatorStateHandler
     /// <param name="curves">When given, they set the animator's speed, and a state without one stops it.</param>
     public AnimatorStateHandler(Animator animator, IEnumerable<SpeedCurveParameters>? curves = null)
     {
-        Animator = animator;
+        _animator = animator;
         _updateSpeedFromCurves = curves != null;
         foreach (var entry in curves ?? [])
         {
@@ -28,13 +29,13 @@ public class AnimatorStateHandler
     /// <summary>A layer, given by its index, has entered a state.</summary>
     public event Action<Animator, int>? OnTransitionBegin;
 
-    public Animator Animator { get; }
+    public Animator Animator => _animator;
 
     /// <summary>Sets a bool of the animator. Reading gives what was last set here, whatever the animator holds.</summary>
     public bool this[string flagName]
     {
         get => _flags.GetValueOrDefault(flagName);
-        set => Animator.SetBool(flagName, _flags[flagName] = value);
+        set => _animator.SetBool(flagName, _flags[flagName] = value);
     }
 
     public void AddTaggedEnterHandler(string tag, Action handler) =>
@@ -65,7 +66,7 @@ public class AnimatorStateHandler
 
     public void Update()
     {
-        for (var layer = 0; Animator.Exists() && layer < Animator.LayerCount; layer++)
+        for (var layer = 0; _animator.Exists() && layer < _animator.LayerCount; layer++)
         {
             UpdateLayer(layer);
         }
@@ -88,7 +89,7 @@ public class AnimatorStateHandler
         var active = ReadActiveStates(layer, previous);
         if (_updateSpeedFromCurves)
         {
-            Animator.Speed = active[^1].Speed;
+            _animator.Speed = active[^1].Speed;
         }
 
         foreach (var state in previous)
@@ -113,7 +114,7 @@ public class AnimatorStateHandler
 
         if (hasEntered)
         {
-            OnTransitionBegin?.Invoke(Animator, layer);
+            OnTransitionBegin?.Invoke(_animator, layer);
         }
 
         Array.ForEach(active, state => state.Update());
@@ -123,9 +124,9 @@ public class AnimatorStateHandler
     /// <summary>The current state and, in a transition, the next one if anything is registered for it.</summary>
     private AnimatorState[] ReadActiveStates(int layer, AnimatorState[] previous)
     {
-        var info = Animator.CurrentState(layer);
+        var info = _animator.CurrentState(layer);
         var current = Refresh(info) ?? (_states[info.PathHash] = new AnimatorState(info));
-        var next = Animator.IsInTransition(layer) ? Refresh(Animator.NextState(layer)) : null;
+        var next = _animator.IsInTransition(layer) ? Refresh(_animator.NextState(layer)) : null;
 
         // Most frames change nothing, and need no new array.
         var isUnchanged = previous.FirstOrDefault() == current && previous.ElementAtOrDefault(1) == next;

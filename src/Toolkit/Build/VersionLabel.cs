@@ -7,6 +7,8 @@ public class VersionLabel : Component
     public const string VersionAssetName = "Version";
     public const string DefaultVersion = "0";
 
+    private Label _versionText = null!;
+
     /// <summary>The version as the player is shown it, here and anywhere else.</summary>
     public static string ReadVersion()
     {
@@ -19,6 +21,9 @@ public class VersionLabel : Component
         return DefaultVersion;
     }
 
-    protected override void OnWake() =>
-        Get<Label>()!.Text = string.Format(World.Current.Texts.Get(VersionKey), ReadVersion());
+    protected override void OnWake()
+    {
+        _versionText = Get<Label>()!;
+        _versionText.Text = string.Format(World.Current.Texts.Get(VersionKey), ReadVersion());
+    }
 }

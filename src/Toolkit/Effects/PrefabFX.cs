@@ -18,11 +18,13 @@ public class PrefabFX : Component
     private readonly List<ClipPlayer> _cachedAnimations = [];
     private readonly List<Animator> _cachedAnimators = [];
     private readonly List<IControlableFX> _cachedFXs = [];
+    private int _animatorStateId;
     private IPoolManager? _poolManager;
+    private bool _isPlaying;
 
     public virtual event Action<PrefabFX>? FinishedPlaying;
 
-    public bool IsPlaying { get; private set; }
+    public bool IsPlaying => _isPlaying;
 
     public IEnumerable<Component> PlayingObjects => _cachedAnimations.Where(IsBusy).Cast<Component>()
         .Concat(_cachedParticleSystems.Where(IsBusy))
@@ -51,7 +53,7 @@ public class PrefabFX : Component
     /// <summary>Clips play on to their end, and so do particles in flight unless they are cleared.</summary>
     public void Stop(bool clear)
     {
-        if (!IsPlaying)
+        if (!_isPlaying)
         {
             return;
         }
@@ -100,6 +102,7 @@ public class PrefabFX : Component
 
     private void Animate(float speedFactor, IPoolManager? poolManager)
     {
+        _animatorStateId = _animatorState.IsNotEmpty() ? Animator.Hash(_animatorState) : 0;
         foreach (var player in _cachedAnimations)
         {
             Array.ForEach(player.Playbacks, playback => playback.Speed *= speedFactor);
@@ -110,16 +113,16 @@ public class PrefabFX : Component
         {
             animator.Enabled = true;
             animator.Speed *= speedFactor;
-            animator.Play(_animatorState.IsNotEmpty() ? Animator.Hash(_animatorState) : animator.CurrentState().PathHash);
+            animator.Play(_animatorStateId != 0 ? _animatorStateId : animator.CurrentState().PathHash);
         }
 
         _poolManager = poolManager;
-        IsPlaying = true;
+        _isPlaying = true;
     }
 
     private void CheckCompletion()
     {
-        if (!IsPlaying
+        if (!_isPlaying
             || _cachedAnimations.Exists(IsBusy)
             || _cachedParticleSystems.Exists(IsBusy)
             || _cachedAnimators.Exists(IsBusy))
@@ -127,7 +130,7 @@ public class PrefabFX : Component
             return;
         }
 
-        IsPlaying = false;
+        _isPlaying = false;
         if (_poolManager?.IsObjectRegistered(Node) == true)
         {
             _poolManager.Push(Node);

@@ -10,8 +10,14 @@ public class CompactMaterial(
     CompactTexture.AlphaCompression alphaCompression = default)
     : CompactTexture(name, width, height, rgbData, alphaData, alphaCompression)
 {
-    /// <summary>The engine shades everything alike, so this only names the material.</summary>
-    public string Shader { get; set; } = "";
+    private string _shader = "";
 
-    public Material LoadMaterial() => new(Shader) { Picture = new Sprite(LoadTexture()) };
+    /// <summary>The engine shades everything alike, so this only names the material.</summary>
+    public string Shader
+    {
+        get => _shader;
+        set => _shader = value;
+    }
+
+    public Material LoadMaterial() => new(_shader) { Picture = new Sprite(LoadTexture()) };
 }

@@ -12,6 +12,12 @@ public class CompactTexture(
     private const int BytesPerPixel = 4;
     private const int AlphaOffset = 3;
 
+    private readonly int _width = width;
+    private readonly int _height = height;
+    private readonly byte[] _rgbData = rgbData;
+    private readonly byte[]? _alphaData = alphaData;
+    private readonly AlphaCompression _alphaCompression = alphaCompression;
+
     public enum AlphaCompression
     {
         /// <summary>A byte a pixel, with the bottom row first.</summary>
@@ -22,15 +28,15 @@ public class CompactTexture(
 
     public string Name { get; } = name;
 
-    public int Width { get; } = width;
+    public int Width => _width;
 
-    public int Height { get; } = height;
+    public int Height => _height;
 
-    public AlphaCompression AlphaCompressionType { get; } = alphaCompression;
+    public AlphaCompression AlphaCompressionType => _alphaCompression;
 
-    public bool HasAlpha => alphaData?.Length > 0;
+    public bool HasAlpha => _alphaData?.Length > 0;
 
-    public int DataSize => rgbData.Length + (alphaData?.Length ?? 0);
+    public int DataSize => _rgbData.Length + (_alphaData?.Length ?? 0);
 
     /// <param name="pixels">Laid out like <see cref="Bitmap.Pixels"/>, with the top row first.</param>
     public static void DecompressAlphaNone(int width, int height, byte[] alpha, byte[] pixels) =>
@@ -45,7 +51,7 @@ public class CompactTexture(
     public Bitmap LoadTexture()
     {
         // The colour file is read for its colours alone: only the stored alpha can make a pixel see-through.
-        var texture = Decode(rgbData, Width, Height, $"Can't load texture data for '{Name}'");
+        var texture = Decode(_rgbData, _width, _height, $"Can't load texture data for '{Name}'");
         SetAlpha(texture.Pixels, _ => byte.MaxValue);
         if (HasAlpha)
         {
@@ -58,16 +64,16 @@ public class CompactTexture(
 
     public void DecompressAlpha(byte[] pixels)
     {
-        switch (AlphaCompressionType)
+        switch (_alphaCompression)
         {
             case AlphaCompression.None:
-                DecompressAlphaNone(Width, Height, alphaData ?? [], pixels);
+                DecompressAlphaNone(_width, _height, _alphaData ?? [], pixels);
                 break;
             case AlphaCompression.Png:
-                DecompressAlphaPng(Width, Height, alphaData ?? [], pixels);
+                DecompressAlphaPng(_width, _height, _alphaData ?? [], pixels);
                 break;
             default:
-                Log.Error($"Unsupported alpha compression type {AlphaCompressionType}");
+                Log.Error($"Unsupported alpha compression type {_alphaCompression}");
                 break;
         }
     }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tovin.ExtendedNotifications.Android;
 
 public class ExtendedAndroidAction(ExtendedAction source)
@@ -9,4 +11,27 @@ public class ExtendedAndroidAction(ExtendedAction source)
     public Action? onAction = source.onAction;
     public Action? onDispose = source.onDispose;
     public ExtendedLocalNotification? notification = source.notification;
+
+    /// <summary>The name of the scene object that hears the press.</summary>
+    public string? handlerObject;
+
+    /// <summary>The method of <see cref="handlerObject"/> that hears the press.</summary>
+    public string? handlerMethod;
+
+    /// <returns>Null where the platform has no class of that name.</returns>
+    public NativeObject? ToNativeAction(string className)
+    {
+        if (World.Current.Host.Classes.Find(className)?.New() is not { } action)
+        {
+            return null;
+        }
+
+        action.Call("setId", id.ToString(CultureInfo.InvariantCulture));
+        action.Call("setTitle", title);
+        action.Call("setIcon", icon);
+        action.Call("setForeground", foreGround);
+        action.Call("setHandlerObject", handlerObject);
+        action.Call("setHandlerMethod", handlerMethod);
+        return action;
+    }
 }

@@ -66,9 +66,17 @@ public class TestWindow : Component
     private static (string, Action, Action) Logging(string title) =>
         (title, () => Log.Info($"{title} Pressed"), () => Log.Info($"{title} Disposed"));
 
+    // Leaves room for a move to the next morning and for the zone's offset, which must also land on a date.
+    private static bool FitsTheCalendar(long delay)
+    {
+        var (now, room) = (ExtendedLocalNotification.LocalNow, TimeSpan.FromDays(2));
+        return delay >= (DateTime.MinValue + room - now).TotalSeconds
+            && delay <= (DateTime.MaxValue - room - now).TotalSeconds;
+    }
+
     private void Schedule(string title, string message, string? bigIcon, params IEnumerable<ExtendedAction> actions)
     {
-        if (!long.TryParse(timerText.Text, out var delay))
+        if (!long.TryParse(timerText.Text, out var delay) || !FitsTheCalendar(delay))
         {
             Log.Warning($"Please enter valid long number to timer: {timerText.Text}");
             return;

@@ -8,6 +8,10 @@ public class PopupSearchState<T>
 {
     public Action? OnUpdate;
 
+    private string? _searchWord;
+    private List<T>? _displayedOptions;
+    private int _selectedIndex;
+
     public PopupSearchState(bool update = false)
     {
         if (update)
@@ -18,20 +22,20 @@ public class PopupSearchState<T>
 
     public string SearchWord
     {
-        get => field ?? "";
+        get => _searchWord ??= "";
         set
         {
-            field = value;
+            _searchWord = value;
             UpdateQuery();
         }
     }
 
     public List<T>? DisplayedOptions
     {
-        get;
+        get => _displayedOptions;
         set
         {
-            field = value;
+            _displayedOptions = value;
             UpdateStringyDisplayedOptions();
             UpdateQuery();
         }
@@ -40,8 +44,8 @@ public class PopupSearchState<T>
     /// <summary>Negative for none.</summary>
     public int SelectedIndex
     {
-        get;
-        set => (IsSelectedItemChanged, field) = (value != field, value);
+        get => _selectedIndex;
+        set => (IsSelectedItemChanged, _selectedIndex) = (value != _selectedIndex, value);
     }
 
     /// <summary>Whether the last assignment of <see cref="SelectedIndex"/> changed it.</summary>

@@ -3,7 +3,9 @@ namespace Tovin.SafeArea;
 /// <summary>A window has no notches, so all of it is safe and the root is never inset.</summary>
 public class SafeArea : Component
 {
-    public RectNode? UiRoot { get; internal set; }
+    internal RectNode? _uiRoot;
+
+    public RectNode? UiRoot => _uiRoot;
 
     public static Rect RequestSafeArea() => World.Current.Screen.Bounds;
 

@@ -3,11 +3,13 @@ namespace Tovin.Engine.PrefabUtils;
 /// <summary>Loads one of a list of templates by a part of its path.</summary>
 public class ResourcesPrefabLocator : Component
 {
-    public List<string> PrefabPaths { get; } = [];
+    private readonly List<string> _prefabPaths = [];
+
+    public List<string> PrefabPaths => _prefabPaths;
 
     public Node? GetPrefab(string prefabName)
     {
-        if (PrefabPaths.Find(path => path.Contains(prefabName)) is { } found)
+        if (_prefabPaths.Find(path => path.Contains(prefabName)) is { } found)
         {
             return World.Current.Resources.Load<Template>(found)?.Prototype;
         }

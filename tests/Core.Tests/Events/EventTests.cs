@@ -20,6 +20,19 @@ public class EventTests
     }
 
     [Fact]
+    public void APlainEventKeepsItsOrderUntilASubscriberHasAPriority()
+    {
+        Action<char>? told = letter => _heard += letter;
+        told += letter => _heard += char.ToUpperInvariant(letter);
+        told.PriorityDispatch('a');
+
+        told += [DispatchPriority(-1)] (letter) => _heard += '!';
+        told.PriorityDispatch('b');
+
+        Assert.Equal("aA" + "!bB", _heard);
+    }
+
+    [Fact]
     public void AOnceWrapperUnsubscribesAndIgnoresAStaleCall()
     {
         Action<char>? raised = null;

@@ -39,6 +39,18 @@ public class ExtensionTests
     }
 
     [Fact]
+    public void AppendAndPrependReadTheSourceOnlyWhenAskedAndEachTimeAnew()
+    {
+        List<int> source = [1, 2];
+        var appended = EnumerableExtensions.Append(source, 3);
+        var prepended = EnumerableExtensions.Prepend(source, 3);
+        source.Add(9);
+
+        Assert.Equal([1, 2, 9, 3], appended);
+        Assert.Equal([3, 1, 2, 9, 3, 1, 2, 9], prepended.Concat(prepended));
+    }
+
+    [Fact]
     public void StableSortKeepsEqualItemsInOrder()
     {
         string[] words = ["bb", "c", "aa", "a"];

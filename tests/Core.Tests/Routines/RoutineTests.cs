@@ -11,8 +11,26 @@ public class RoutineTests
     private string _story = "";
 
     [Fact]
-    public void NestedSequencesRunInPlaceAndUnknownYieldsAreIgnored() =>
-        Assert.Equal("ab|cd||e", Run(new Routine(Steps('a', 42, Steps('b', null, 'c'), 'd', Wait.Counts(2), 'e'))));
+    public void NestedSequencesRunInPlaceAndUnknownYieldsEndTheStep() =>
+        Assert.Equal("a|b|cd||e", Run(new Routine(Steps('a', 42, Steps('b', null, 'c'), 'd', Wait.Counts(2), 'e'))));
+
+    [Fact]
+    public void ALoopThatPollsWithANumberGivesTheFrameBackEachTime()
+    {
+        var polls = 0;
+        var routine = new Routine(PollUntil(() => ++polls == 3));
+
+        Assert.Equal([true, true, false], [routine.MoveNext(), routine.MoveNext(), routine.MoveNext()]);
+        Assert.Equal(3, polls);
+
+        static IEnumerator PollUntil(Func<bool> done)
+        {
+            while (!done())
+            {
+                yield return 0;
+            }
+        }
+    }
 
     [Fact]
     public void BreakLeavesOnlyItsOwnSequenceAndGivesTheExitValue()
@@ -22,6 +40,13 @@ public class RoutineTests
 
         Assert.Equal("a", Run(routine));
         Assert.Equal(5, routine.GetExitValue<int>());
+        Assert.Equal(5L, routine.GetExitValue<long>());
+        Assert.Equal(5.0, routine.GetExitValue<double>());
+        Assert.Equal(5, routine.GetExitValue<int?>());
+        Assert.Equal("5", routine.GetExitValue<string>());
+
+        var empty = Routine.Run(Steps(Break.With(null)));
+        Assert.Equal(0, empty.GetExitValue<int>());
     }
 
     [Fact]

@@ -26,10 +26,12 @@ public class CurveExtensionTests
     }
 
     [Fact]
-    public void RerangingKeepsTheShape()
+    public void RerangingMapsValuesAndTangentsButLeavesTheEaseBehind()
     {
         var wave = Curve.Wave(1);
+        var eased = new Curve(new CurveKey(0, 0.25f, 1, 2), new CurveKey(1, 1, 3, 4) { Arrival = Ease.InSine });
 
         Assert.Equal(15 + 5 * wave.Evaluate(0.3f), wave.Rerange(-1, 1, 10, 20).Evaluate(0.3f), 0.001f);
+        Assert.Equal([new(0, 12.5f, 10, 20), new(1, 20, 30, 40)], eased.Rerange(0, 1, 10, 20).Keys);
     }
 }

@@ -72,6 +72,34 @@ public class NotificationTests : WorldTest
         Assert.Throws<ArgumentException>(() => Notification(60, [.. "abcde".Select(name => Action($"{name}"))]));
     }
 
+    [Theory]
+    [InlineData("252000000000")]
+    [InlineData("-70000000000")]
+    public void TheTestWindowRefusesADelayBeyondTheCalendar(string delay)
+    {
+        var window = new TestWindow
+        {
+            notificationsManger = _manager,
+            timerText = new TextInput(),
+            simpleNotificationButton = new Button(),
+            bigIconNotificationButton = new Button(),
+            actionsNotificationButton = new Button(),
+            clearAllNotificationButton = new Button(),
+            rSlider = new Slider(),
+            gSlider = new Slider(),
+            bSlider = new Slider(),
+            aSlider = new Slider(),
+            colorImage = new Image(),
+        };
+        window.Init();
+        window.timerText.Text = delay;
+
+        window.OnClickActionsNotificationButton();
+
+        Assert.Empty(Scheduled);
+        Assert.Equal($"Please enter valid long number to timer: {delay}", Messages.Last());
+    }
+
     private static ExtendedLocalNotification Notification(long delay, params ExtendedAction[] actions) =>
         new(delay, "Title", "Text", Color.White, actions: actions);
 }

@@ -4,7 +4,9 @@ namespace Injection.Providers;
 public sealed class ResourceProvider<TBase, TDerived>(string path) : IObjectProvider<TBase>
     where TDerived : class, TBase
 {
+    private readonly string _path = path;
     private bool _inited;
+    private Template? _asset;
     private TDerived? _instance;
 
     public TBase GetObject(Container container)
@@ -22,13 +24,14 @@ public sealed class ResourceProvider<TBase, TDerived>(string path) : IObjectProv
 
     private void Load(Container container)
     {
-        if (World.Current.Resources.Load<Template>(path) is not { } asset || PartOf(asset.Prototype) == null)
+        _asset = World.Current.Resources.Load<Template>(_path);
+        if (_asset == null || PartOf(_asset.Prototype) == null)
         {
-            Log.Error($"Can't load resource '{path}'");
+            Log.Error($"Can't load resource '{_path}'");
             return;
         }
 
-        _instance = PartOf(asset.Spawn())!;
+        _instance = PartOf(_asset.Spawn())!;
         container.BuildUp(_instance);
     }
 }

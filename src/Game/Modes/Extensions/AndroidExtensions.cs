@@ -2,6 +2,7 @@ namespace Tovin.Extensions;
 
 public static class AndroidExtensions
 {
-    /// <summary>The API level, which the runtime gives as Android's major version; 0 on any other system.</summary>
-    public static int GetAndroidApiVersion() => OperatingSystem.IsAndroid() ? Environment.OSVersion.Version.Major : 0;
+    /// <summary>The API level of the phone's runtime; 0 where its classes are not there, as on a desktop.</summary>
+    public static int GetAndroidApiVersion() =>
+        World.Current.Host.Classes.Find("android.os.Build$VERSION")?.GetStatic<int>("SDK_INT") ?? 0;
 }

@@ -4,7 +4,9 @@ public static class DateTimeExtension
 {
     private static readonly DateTime _origin = DateTime.UnixEpoch;
 
-    public static int ToUnixTimestamp(this DateTime time) => (int)(time - _origin).TotalSeconds;
+    /// <summary>Whole seconds since the origin; a local time is taken to its universal time first.</summary>
+    public static int ToUnixTimestamp(this DateTime time) =>
+        (int)((time.Kind == DateTimeKind.Local ? time.ToUniversalTime() : time) - _origin).TotalSeconds;
 
     public static DateTime FromUnixTimestamp(int seconds) => _origin.AddSeconds(seconds);
 }
