@@ -96,7 +96,7 @@ public class UserActionElementView : Component, IPressHandler, ITriggerListener
         _shownAge = _clock.Age;
         _isInFlight = true;
         PlayAtAge(Travel(_pointer, Ease.InSine).OnComplete(OnCenterReached), 0);
-        PlayAtAge(Tween.Number(() => 0, _ => { }, 1, SecondsBeforeReacting).OnComplete(BeginReacting), 0);
+        PlayAtAge(InitNextFrame(), 0);
         userAction.Init();
         Node.Active = true;
     }
@@ -179,11 +179,12 @@ public class UserActionElementView : Component, IPressHandler, ITriggerListener
         }
     }
 
-    private void BeginReacting()
+    /// <summary>A moment of the note's own age later, the note shows its head and answers to fingers.</summary>
+    private Tween InitNextFrame() => Tween.Number(() => 0, _ => { }, 1, SecondsBeforeReacting).OnComplete(() =>
     {
         _pointer.Active = true;
         SetReacting(true);
-    }
+    });
 
     private void SetReacting(bool isReacting)
     {
