@@ -33,6 +33,29 @@ public sealed class ConfigurationTests : SavedGame
         Assert.Contains("DailyLevel", ZizoverConfig.Base64StringToJsonData(Stored.GetString("OldZizoverConfig")));
     }
 
+    [Fact]
+    public void AStoredTextThatTheLevelsCannotWorkWithCountsAsUnreadable()
+    {
+        Start();
+        Config.TapBounty = 77;
+        Config.Save();
+        Daily.StartCooldown();
+        var json = ZizoverConfig.Base64StringToJsonData(Stored.GetString("ZizoverConfig"));
+        var absurd = ZizoverConfig.JsonDataToBase64String(
+            json.Replace("\"04:00:00\"", $"\"{TimeSpan.MinValue + TimeSpan.FromHours(1)}\"", StringComparison.Ordinal));
+        Stored.SetString("ZizoverConfig", absurd);
+
+        Start();
+        Assert.Equal(77, Config.TapBounty);
+        Assert.False(Daily.IsInCooldown);
+        Assert.Equal(absurd, Stored.GetString("ZizoverConfig.Unreadable1"));
+
+        Daily.StartCooldown();
+        var saved = ZizoverConfig.Base64StringToJsonData(Stored.GetString("ZizoverConfig"));
+        Assert.Contains("\"_isCooledDown\": true", saved);
+        Assert.Contains("\"04:00:00\"", saved);
+    }
+
     [Theory]
     [InlineData("System.Diagnostics.Process, System.Diagnostics.Process")]
     [InlineData("Tovin.Tunewick.Data.UserState, Tunewick.Game")]

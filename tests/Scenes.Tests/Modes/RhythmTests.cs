@@ -51,6 +51,24 @@ public sealed class RhythmTests
     });
 
     [Fact]
+    public void AHoldsHeadGathersSpeedAndItsTailKeepsAnEvenPace() => InLevelOne(1 / 200.0, (game, song) =>
+    {
+        var note = NextNote<SlideUserActionElementView>(game, song);
+        var start = note.Path[0].Position;
+        var halfway = song.CurrentLevel!.StartDelay / 2;
+        game.Run(halfway);
+        var head = Vector3.Distance(start, note._pointer.Position);
+
+        game.RunUntil(() => note._endPointer.Active && note._endPointer.Position != start, limit: 10);
+        game.Run(halfway);
+        var tail = Vector3.Distance(start, note._endPointer.Position);
+
+        var whole = Vector3.Distance(start, note.Path[^1].Position);
+        Assert.InRange(head / whole, 0.2, 0.4);
+        Assert.InRange(tail / whole, 0.4, 0.6);
+    });
+
+    [Fact]
     public void AViewTakenAgainWhileItSlidesOutCarriesItsNewNoteToTheEnd() => InLevelOne(1 / 60.0, (game, song) =>
     {
         var tapped = NextNote<TapUserActionElementView>(game, song);

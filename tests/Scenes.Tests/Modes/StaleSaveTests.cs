@@ -1,4 +1,5 @@
 using Tovin.Playtest;
+using Tovin.Scenes.Tests.Shell;
 using Tovin.Tunewick;
 using Tovin.Tunewick.Data;
 
@@ -55,6 +56,24 @@ public sealed class StaleSaveTests
         new Journey(game).PlayDailyLevel(level.Number);
         Assert.True(level.IsInCooldown);
     });
+
+    [Fact]
+    public void AConfigurationThatCannotBeRebuiltGivesWayAndLaterSavesAreKept()
+    {
+        var host = new SavedGame().Install();
+        ShellStories.FromMap(host, (_, _) => { });
+        var absurd = SavedGameStories.WithAbsurdResetTime(host.Settings.GetString("ZizoverConfig"));
+        host.Settings.SetString("ZizoverConfig", absurd);
+
+        ShellStories.FromMap(host, (game, _) =>
+        {
+            Assert.Equal(absurd, host.Settings.GetString("ZizoverConfig.Unreadable1"));
+            game.Progress.StartFreemodeCooldown();
+            var saved = ZizoverConfig.Base64StringToJsonData(host.Settings.GetString("ZizoverConfig"));
+            Assert.Contains("\"04:00:00\"", saved);
+            Assert.Contains("\"_isCooledDown\": true", saved);
+        });
+    }
 
     private static bool IsPictured(BriefingScreenRewardElement prize) => prize._image.Enabled;
 }

@@ -1,6 +1,7 @@
 using System.Text.RegularExpressions;
 using Tovin.DevServer;
 using Tovin.Playtest;
+using Tovin.Scenes.Tests.Modes;
 using Tovin.Tunewick;
 using Velmora.Zolvy;
 using static Tovin.Playtest.AccountVisit;
@@ -212,6 +213,24 @@ public sealed class DeviceTests : AccountTest
         });
 
         Assert.Equal("<html>", Device.Settings.GetString("UserState.Unreadable1"));
+    }
+
+    [Fact]
+    public void AConfigurationInTheCloudThatCannotBeRebuiltGivesWay()
+    {
+        SignInAndEarn(42);
+        var stored = Regex.Match(Account!.Save, "\"ZizoverConfig\":\"([^\"]*)\"").Groups[1].Value;
+        var absurd = SavedGameStories.WithAbsurdResetTime(stored);
+        Server.Accounts.Put(Account with { Save = Account.Save.Replace(stored, absurd, StringComparison.Ordinal) });
+
+        Play((player, visit) =>
+        {
+            visit.PassWelcome();
+            player.WaitFor<MainWindow>();
+            Assert.Equal(42, player.Progress.SoftAmount);
+        });
+
+        Assert.Equal(absurd, Device.Settings.GetString("ZizoverConfig.Unreadable1"));
     }
 
     [Fact]

@@ -17,6 +17,9 @@ public class BriefingScreen : SceneObject
     /// <summary>Set for the first second and once a way out is taken, so that the panel is left only once.</summary>
     private bool _isExiting = true;
 
+    /// <summary>The story result hears the end of a line's voice with a handler of its own.</summary>
+    private Action<TutorialDialog>? _onSoundCompleted;
+
     [Dependency]
     public UserState UserState { get; set; } = null!;
 
@@ -73,7 +76,7 @@ public class BriefingScreen : SceneObject
         _nextButton.Active = true;
         if (isTutorial && UserState.CurrentLevelIndex == 1)
         {
-            SayBeforeNext("OTHER_BRIEFS_3");
+            SayBeforeNext("OTHER_BRIEFS_3", DialogOnSoundCompleted);
         }
     }
 
@@ -101,16 +104,22 @@ public class BriefingScreen : SceneObject
         return mayExit;
     }
 
+    /// <summary>Skipping the line, or hearing it out, brings the next button.</summary>
+    public void DialogOnNextButtonClicked(TutorialDialog dialog) => EndDialog();
+
+    public void DialogOnSoundCompleted(TutorialDialog dialog) => EndDialog();
+
     /// <summary>Holds the next button back until a tutorial line has been heard or skipped.</summary>
-    private protected void SayBeforeNext(string key)
+    private protected void SayBeforeNext(string key, Action<TutorialDialog> onSoundCompleted)
     {
         _nextButton.Active = Dialog is null;
-        Dialog?.NextButtonClicked += DialogOnFinished;
-        Dialog?.SoundCompleted += DialogOnFinished;
+        _onSoundCompleted = onSoundCompleted;
+        Dialog?.NextButtonClicked += DialogOnNextButtonClicked;
+        Dialog?.SoundCompleted += _onSoundCompleted;
         Dialog?.Show(key, withNextButton: true);
     }
 
-    private protected virtual void DialogOnFinished(TutorialDialog dialog)
+    private protected virtual void EndDialog()
     {
         CloseDialog();
         _nextButton.Active = true;
@@ -118,8 +127,8 @@ public class BriefingScreen : SceneObject
 
     private void CloseDialog()
     {
-        Dialog?.NextButtonClicked -= DialogOnFinished;
-        Dialog?.SoundCompleted -= DialogOnFinished;
+        Dialog?.NextButtonClicked -= DialogOnNextButtonClicked;
+        Dialog?.SoundCompleted -= _onSoundCompleted;
         Dialog?.Hide();
     }
 

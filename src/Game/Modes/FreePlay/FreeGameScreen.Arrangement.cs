@@ -19,7 +19,7 @@ public partial class FreeGameScreen
         else
         {
             // A girl goes back to her own look, and the stage is never without a set.
-            Empty(target);
+            ResetSlot(target);
             CellOf(target.AttachedMovableObject)?.RecoverySelected();
         }
     }
@@ -84,8 +84,14 @@ public partial class FreeGameScreen
             .ToList();
 
         // All leave before any returns: an instrument may have changed hands, and the band knows its stem by its name.
-        changed.ForEach(Empty);
-        foreach (var slot in changed.Where(slot => slot.CustomizationItem != ""))
+        changed.ForEach(ResetSlot);
+        changed.ForEach(RecoverySlot);
+    }
+
+    /// <summary>Puts back what a slot held when it was last kept, if anything.</summary>
+    private void RecoverySlot(SpawnSlot slot)
+    {
+        if (slot.CustomizationItem != "")
         {
             Place(slot.CustomizationItem, slot);
         }
@@ -121,7 +127,8 @@ public partial class FreeGameScreen
         }
     }
 
-    private void Empty(SpawnSlot slot)
+    /// <summary>Takes a slot's item away: a girl goes back to her own look, and one who leaves falls silent.</summary>
+    private void ResetSlot(SpawnSlot slot)
     {
         switch (slot)
         {

@@ -124,12 +124,12 @@ public partial class FreeGameScreen
 
         // There is one of each instrument, so it is marked whoever plays it.
         IEnumerable<SpawnSlot?> inUse = type == ItemType.Instr ? instrSlots : new[] { UserState.SlotFor(type, currentSlot) };
-        FillShop(prefix, _customizationItemsContainer, inUse);
+        Instantiates(prefix, _customizationItemsContainer, inUse);
     }
 
-    private void FillStageShop(string prefix) => FillShop(prefix, _customizationItemsContainerStage, [currentSlot]);
+    private void FillStageShop(string prefix) => Instantiates(prefix, _customizationItemsContainerStage, [currentSlot]);
 
-    private void FillShop(string prefix, Node container, IEnumerable<SpawnSlot?> inUse)
+    private void Instantiates(string prefix, Node container, IEnumerable<SpawnSlot?> inUse)
     {
         InstantiateItems(MovableObjectSpawner.FindSpawnObjects(prefix, FindString.StartsWith), container);
         foreach (var slot in inUse)

@@ -71,7 +71,7 @@ public partial class FreeGameScreen : BasePrepareScreen
 
     protected override void OnStart()
     {
-        _characterSlots = [.. CharacterSlots.OrderBy(slot => slot.Node.Parent?.Parent?.SiblingIndex)];
+        SortChar();
         slots = [.. slots.Except(CharacterSlots).OrderBy(slot => slot.CustomizationSlotId)];
         _isInitFreeGame = true;
         OnEnable();
@@ -87,6 +87,7 @@ public partial class FreeGameScreen : BasePrepareScreen
         _startTime = TimeProvider.CurrentTime;
         _isLeaving = false;
         _cameraButton.Active = false;
+        SortChar();
         CameraController.FocusDefault();
         ClearSlots();
 
@@ -122,6 +123,7 @@ public partial class FreeGameScreen : BasePrepareScreen
         MoveGirlsTo(Vector3.Zero);
         _freeGame.PlayCallback -= LoadSlots;
         _freeGame.PlayCallback -= PlaySoundAfterLoadScene;
+        _freeGame.PlayCallback -= HideCartain;
         foreach (var slot in instrSlots)
         {
             slot.OnSlotAcceptCallback -= SlotAcceptCalback;
@@ -140,6 +142,10 @@ public partial class FreeGameScreen : BasePrepareScreen
     // The slot still names the item that is leaving it.
     private void SlotRejectCalback(SpawnSlot slot, SpawnableObject? item) =>
         _cameraButton.Active = instrSlots.Any(other => other != slot && other.AttachedMovableObject is not null);
+
+    /// <summary>The girls' slots in the order in which they stand on the stage.</summary>
+    private void SortChar() =>
+        _characterSlots = [.. CharacterSlots.OrderBy(slot => slot.Node.Parent?.Parent?.SiblingIndex)];
 
     /// <summary>Puts a stage set up and loads its song.</summary>
     private void SetScene(string scene)
@@ -164,9 +170,18 @@ public partial class FreeGameScreen : BasePrepareScreen
     {
         yield return Wait.Seconds(LoadingSeconds);
         SetScene(scene);
+        _freeGame.PlayCallback -= HideCartain;
+        _freeGame.PlayCallback += HideCartain;
     }
 
-    /// <summary>The band strikes up the new song. The game has lifted the loading screen by now.</summary>
+    /// <summary>The new set's song has begun, so the curtain that hid the change goes up.</summary>
+    private void HideCartain()
+    {
+        _freeGame.PlayCallback -= HideCartain;
+        UiController.HideLoadingScreen();
+    }
+
+    /// <summary>The band strikes up the new song.</summary>
     private void PlaySoundAfterLoadScene()
     {
         _freeGame.PlayCallback -= PlaySoundAfterLoadScene;

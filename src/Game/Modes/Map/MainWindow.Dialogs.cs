@@ -41,7 +41,7 @@ public partial class MainWindow
         {
             line.HaveBeenSeen = true;
             ZizoverConfig.Save();
-            Say(line.LocalizationKey);
+            Say(line.LocalizationKey, then: DialogOnNextButtonClicked);
         }
     }
 
@@ -50,7 +50,7 @@ public partial class MainWindow
         switch (UserState.TutorialState.TutorialStep)
         {
             case 2 or 3:
-                Say("OTHER_BRIEFS_2", then: OpenNextTutorialLevel);
+                Say("OTHER_BRIEFS_2", then: DialogOnSoundCompleted);
                 break;
             case MapTourStep:
                 TourLevels();
@@ -77,32 +77,40 @@ public partial class MainWindow
             button.SetHighlihted(TourPulses);
         }
 
-        Say("OTHER_BRIEFS_5", then: TourDailyLevels);
+        Say("OTHER_BRIEFS_5", then: _ => TourDailyLevels());
     }
 
     private void TourDailyLevels()
     {
         ShowDailyPanel(true, TourPanelSeconds);
-        Say("OTHER_BRIEFS_6", then: () => Say("OTHER_BRIEFS_7", then: EndTour));
+        Say("OTHER_BRIEFS_6", then: _ => Say("OTHER_BRIEFS_7", then: _ => EndTour()));
     }
 
     private void EndTour()
     {
+        HideDialog();
         _freeModePanel.Active = true;
         _blocker.Node.Active = false;
         SetLevelsInteractable(true);
         PassTutorial();
     }
 
-    /// <summary>Shows a line until its voice ends or the player skips it.</summary>
-    private void Say(string key, Action? then = null)
+    /// <summary>The line said after a level is over.</summary>
+    internal void DialogOnNextButtonClicked(TutorialDialog dialog) => HideDialog();
+
+    /// <summary>The line that unlocks the next tutorial level is over, and so that level opens.</summary>
+    internal void DialogOnSoundCompleted(TutorialDialog dialog)
     {
         HideDialog();
-        _dialogSubscription = _dialog.ShowAsObservable(key, withNextButton: true).Subscribe(_ => { }, _ =>
-        {
-            HideDialog();
-            then?.Invoke();
-        });
+        OpenNextTutorialLevel();
+    }
+
+    /// <summary>Shows a line until its voice ends or the player skips it; whatever comes next hides it.</summary>
+    private void Say(string key, Action<TutorialDialog> then)
+    {
+        HideDialog();
+        _dialogSubscription = _dialog.ShowAsObservable(key, withNextButton: true)
+            .Subscribe(_ => { }, _ => then(_dialog));
     }
 
     private void HideDialog()

@@ -190,6 +190,9 @@ public class BaseGame : SceneObject
         Npc?.SetCompleted();
     }
 
+    /// <summary>Lets go of the previous song's sound groups and their samples before the next one comes in.</summary>
+    private static void Clear() => _dynamicSoundGroupCreator?.DestroyNow();
+
     private IEnumerator Load(SongId songId)
     {
         yield return Wait.Seconds(LoadingSeconds);
@@ -200,7 +203,7 @@ public class BaseGame : SceneObject
             yield return null;
         }
 
-        _dynamicSoundGroupCreator?.DestroyNow();
+        Clear();
         if (Enum.IsDefined(songId))
         {
             _dynamicSoundGroupCreator = _soundGroupCreator[(int)songId].Spawn();

@@ -18,6 +18,9 @@ public class DailyRewardScreen : RewardScreen
         UserState.AddSoft(level.Reward.SoftAmount);
     }
 
+    /// <summary>A daily level that is not passed keeps its maps and can be played again at once.</summary>
+    public void SetUnpassed() { }
+
     protected override void OnEnable()
     {
         base.OnEnable();

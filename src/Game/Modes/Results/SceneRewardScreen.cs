@@ -90,9 +90,11 @@ public class SceneRewardScreen : RewardScreen
         }
     }
 
-    private protected override void DialogOnFinished(TutorialDialog dialog)
+    public void DialogSoundCompleted(TutorialDialog dialog) => EndDialog();
+
+    private protected override void EndDialog()
     {
-        base.DialogOnFinished(dialog);
+        base.EndDialog();
 
         // An earlier play may hold the three stars; then this one leads on only through another try.
         _nextButton.Active = _result.StarsNum == StoryResult.MostStars;
@@ -156,7 +158,7 @@ public class SceneRewardScreen : RewardScreen
         var number = _result.Level.Number;
         if (isTutorial && mayGoOn && number is 1 or 2)
         {
-            SayBeforeNext(number == 1 ? "OTHER_BRIEFS_1" : "OTHER_BRIEFS_4");
+            SayBeforeNext(number == 1 ? "OTHER_BRIEFS_1" : "OTHER_BRIEFS_4", DialogSoundCompleted);
             return;
         }
 

@@ -59,7 +59,7 @@ public class SlideUserActionElementView : UserActionElementView, IHoverHandler
         _track.FillOrigin = 0;
         _track.FillAmount = 1;
         _endPointer.Active = true;
-        PlayAtAge(Travel(_endPointer), tailStart);
+        PlayAtAge(Travel(_endPointer, Ease.Linear), tailStart);
         var emptying = Tween.Number(() => 1, fill => _track.FillAmount = fill, 0, TravelSeconds, Node);
         PlayAtAge(emptying.Eased(Ease.Linear).OnComplete(Reset), tailStart);
     }

@@ -95,8 +95,8 @@ public class UserActionElementView : Component, IPressHandler, ITriggerListener
         _clock = NoteClock.Start();
         _shownAge = _clock.Age;
         _isInFlight = true;
-        PlayAtAge(Travel(_pointer).OnComplete(OnCenterReached), 0);
-        PlayAtAge(Tween.Number(() => 0, _ => { }, 1, SecondsBeforeReacting).OnComplete(BeginReacting), 0);
+        PlayAtAge(Travel(_pointer, Ease.InSine).OnComplete(OnCenterReached), 0);
+        PlayAtAge(InitNextFrame(), 0);
         userAction.Init();
         Node.Active = true;
     }
@@ -162,7 +162,7 @@ public class UserActionElementView : Component, IPressHandler, ITriggerListener
     }
 
     /// <summary>Carries the head or the tail down the path, growing from each point's scale to the next one's.</summary>
-    private protected Tween Travel(Node traveller)
+    private protected Tween Travel(Node traveller, Ease ease)
     {
         traveller.Position = Path[0].Position;
         traveller.LocalScale = Path[0].LocalScale;
@@ -170,7 +170,7 @@ public class UserActionElementView : Component, IPressHandler, ITriggerListener
         var points = Array.ConvertAll(Path, point => point.Position);
         return traveller
             .MoveAlong(points, TravelSeconds, PathShape.CatmullRom, GrowTowardsPoint)
-            .Eased(Ease.InSine);
+            .Eased(ease);
 
         void GrowTowardsPoint(int index)
         {
@@ -179,11 +179,12 @@ public class UserActionElementView : Component, IPressHandler, ITriggerListener
         }
     }
 
-    private void BeginReacting()
+    /// <summary>A moment of the note's own age later, the note shows its head and answers to fingers.</summary>
+    private Tween InitNextFrame() => Tween.Number(() => 0, _ => { }, 1, SecondsBeforeReacting).OnComplete(() =>
     {
         _pointer.Active = true;
         SetReacting(true);
-    }
+    });
 
     private void SetReacting(bool isReacting)
     {

@@ -33,7 +33,7 @@ public class ZizOver : BaseGame
 
     public ZizOver()
     {
-        _timer.Elapsed += () => _observer?.OnNext(true);
+        _timer.Elapsed += TimerOnElapsed;
         _stopper.Elapsed += StopperOnElapsed;
     }
 
@@ -316,6 +316,8 @@ public class ZizOver : BaseGame
     }
 
     private void ShowScore(int score) => _scoreText.Text = score.ToString(CultureInfo.InvariantCulture);
+
+    private void TimerOnElapsed() => _observer?.OnNext(true);
 
     private void StopperOnElapsed()
     {

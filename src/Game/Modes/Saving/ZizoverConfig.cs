@@ -60,7 +60,11 @@ public class ZizoverConfig : IDependent, ISaved
             SaveStore.WriteCloud(_playerPrefsKey, SaveStore.Local.GetString(_playerPrefsKey));
         }
 
-        Rebuild(Read(_playerPrefsKey, SaveStore.Read(_playerPrefsKey)) ?? Restore());
+        if (!TryLoad(_playerPrefsKey, SaveStore.Read(_playerPrefsKey)))
+        {
+            Restore();
+        }
+
         if (_isSaveWanted || Combiners.Exists(level => level.IsDirty))
         {
             Save();
@@ -118,34 +122,49 @@ public class ZizoverConfig : IDependent, ISaved
         }
     }
 
-    private ZizoverConfig? Read(string key, string? text)
+    /// <summary>
+    /// Rebuilds the levels from a stored text. A text that cannot be read, or whose values the levels cannot work
+    /// with, is set aside and leaves nothing of itself behind.
+    /// </summary>
+    private bool TryLoad(string key, string? text)
     {
         if (string.IsNullOrEmpty(text))
         {
-            return null;
+            return false;
         }
 
-        var config = Decode(text);
-        if (config is null)
+        if (Decode(text) is { } stored)
         {
-            SaveStore.SetAside(key, text);
-        }
-        else
-        {
-            _lastReadable = text;
+            try
+            {
+                Rebuild(stored);
+                _lastReadable = text;
+                return true;
+            }
+            catch (Exception exception)
+            {
+                Log.Warning($"[ZizoverConfig] {key} cannot be rebuilt and is set aside: {exception.Message}");
+                FreemodeTimer?.StopWaiting();
+                FreemodeTimer = null;
+                Combiners = [];
+                _isSaveWanted = false;
+            }
         }
 
-        return config;
+        SaveStore.SetAside(key, text);
+        return false;
     }
 
-    private ZizoverConfig Restore()
+    private void Restore()
     {
         Log.Info("[ZizoverConfig] restoring old save");
-        return Read(_oldPlayerPrefsKey, SaveStore.Read(_oldPlayerPrefsKey))
-            ?? Read(_playerPrefsKey, SaveStore.ReadLocal(_playerPrefsKey))
-            ?? Read(_oldPlayerPrefsKey, SaveStore.ReadLocal(_oldPlayerPrefsKey))
-            ?? Read(_playerPrefsKey, Seed())
-            ?? throw new InvalidDataException($"The shipped {SeedPath} cannot be read");
+        if (!(TryLoad(_oldPlayerPrefsKey, SaveStore.Read(_oldPlayerPrefsKey))
+            || TryLoad(_playerPrefsKey, SaveStore.ReadLocal(_playerPrefsKey))
+            || TryLoad(_oldPlayerPrefsKey, SaveStore.ReadLocal(_oldPlayerPrefsKey))
+            || TryLoad(_playerPrefsKey, Seed())))
+        {
+            throw new InvalidDataException($"The shipped {SeedPath} cannot be read");
+        }
     }
 
     private void Rebuild(ZizoverConfig stored)
@@ -158,18 +177,25 @@ public class ZizoverConfig : IDependent, ISaved
         ResetTime = stored.ResetTime;
 
         IsRebuilding = true;
-        foreach (var storedLevel in stored.Combiners)
+        try
         {
-            AbstractLevel level = storedLevel is SceneLevel
-                ? Container.Resolve<SceneLevel>()
-                : Container.Resolve<DailyLevel>();
-            level.InitAfterInjected(storedLevel);
-            Combiners.Add(level);
-        }
+            foreach (var storedLevel in stored.Combiners)
+            {
+                AbstractLevel level = storedLevel is SceneLevel
+                    ? Container.Resolve<SceneLevel>()
+                    : Container.Resolve<DailyLevel>();
+                level.InitAfterInjected(storedLevel);
+                Combiners.Add(level);
+            }
 
-        FreemodeTimer?.StopWaiting();
-        FreemodeTimer = Container.Resolve<CooldownTimer>();
-        FreemodeTimer.InitAfterInjected(stored.FreemodeTimer);
-        IsRebuilding = false;
+            FreemodeTimer?.StopWaiting();
+            FreemodeTimer = Container.Resolve<CooldownTimer>();
+            FreemodeTimer.InitAfterInjected(stored.FreemodeTimer);
+        }
+        finally
+        {
+            // Left set, it would hold back every save for the rest of the run.
+            IsRebuilding = false;
+        }
     }
 }

@@ -85,7 +85,7 @@ public class TutorialZizOver : ZizOver
         }
 
         action.StateChanged -= UserActionOnStateChanged;
-        action.InteractionSucceed += Continue;
+        action.InteractionSucceed += UserActionOnInteractionBegan;
         GetTapZoneForUserAction(action).Animator.SetBool(HandFor(action), true);
         _blocker.Active = true;
         _nextButton.Node.Active = false;
@@ -102,9 +102,15 @@ public class TutorialZizOver : ZizOver
         Pause();
     }
 
+    private void UserActionOnInteractionBegan(UserAction action)
+    {
+        action.InteractionSucceed -= UserActionOnInteractionBegan;
+        Continue(action);
+    }
+
+    /// <summary>The hinted note has been played: the song goes on, with praise for the first of each kind.</summary>
     private void Continue(UserAction action)
     {
-        action.InteractionSucceed -= Continue;
         GetTapZoneForUserAction(action).Animator.SetBool(HandFor(action), false);
         Time.Scale = 1;
         _pauseButton.Node.Active = true;
