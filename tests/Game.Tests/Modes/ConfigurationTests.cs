@@ -33,16 +33,30 @@ public sealed class ConfigurationTests : SavedGame
         Assert.Contains("DailyLevel", ZizoverConfig.Base64StringToJsonData(Stored.GetString("OldZizoverConfig")));
     }
 
-    [Fact]
-    public void AStoredTextThatTheLevelsCannotWorkWithCountsAsUnreadable()
+    // A reset time that is no time of day overflows as soon as a cool-down counts against it, so it is refused even
+    // while no cool-down runs: else the first daily level passed would break every later save.
+    [Theory]
+    [InlineData(true, "-10675199.01:48:05.4775808")]
+    [InlineData(false, "-10675199.01:48:05.4775808")]
+    [InlineData(false, "30.00:00:00")]
+    [InlineData(false, "-00:00:01")]
+    public void AStoredTextThatTheLevelsCannotWorkWithCountsAsUnreadable(bool coolingDown, string resetTime)
     {
         Start();
         Config.TapBounty = 77;
         Config.Save();
-        Daily.StartCooldown();
+        if (coolingDown)
+        {
+            Daily.StartCooldown();
+        }
+        else
+        {
+            Config.Save();
+        }
+
         var json = ZizoverConfig.Base64StringToJsonData(Stored.GetString("ZizoverConfig"));
         var absurd = ZizoverConfig.JsonDataToBase64String(
-            json.Replace("\"04:00:00\"", $"\"{TimeSpan.MinValue + TimeSpan.FromHours(1)}\"", StringComparison.Ordinal));
+            json.Replace("\"04:00:00\"", $"\"{resetTime}\"", StringComparison.Ordinal));
         Stored.SetString("ZizoverConfig", absurd);
 
         Start();

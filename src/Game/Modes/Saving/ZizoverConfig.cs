@@ -176,6 +176,12 @@ public class ZizoverConfig : IDependent, ISaved
         FreemodeTimeout = stored.FreemodeTimeout;
         ResetTime = stored.ResetTime;
 
+        // Cool-downs end at this time of day; any other span overflows as soon as one counts against it.
+        if (ResetTime < TimeSpan.Zero || ResetTime >= TimeSpan.FromDays(1))
+        {
+            throw new InvalidDataException($"the reset time {ResetTime} is no time of day");
+        }
+
         IsRebuilding = true;
         try
         {
