@@ -106,12 +106,15 @@ public partial class UserState
         LevelStateSlots.Add(arrangement);
     }
 
-    public void OpenAllItems()
+    public void OpenAllItems() => OpenAllItems(Spawner, ItemsConfig);
+
+    /// <summary>Owns every item of the spawner but the girls. An item owned already is listed once more.</summary>
+    internal void OpenAllItems(MovableObjectSpawner spawner, IItemsConfig itemsConfig)
     {
-        var girls = Spawner.FindSpawnObjects("CHA_", FindString.StartsWith);
-        foreach (var template in Spawner.GetObjects().Except(girls))
+        var girls = spawner.FindSpawnObjects("CHA_", FindString.StartsWith);
+        foreach (var template in spawner.GetObjects().Except(girls))
         {
-            template.Init(ItemsConfig.GetItemInfo(template.Name));
+            template.Init(itemsConfig.GetItemInfo(template.Name));
             if (template.ItemInfo is { } item)
             {
                 item.IsVisibleInCustomizationBlock = true;

@@ -66,22 +66,8 @@ public sealed class DebugPanel : SceneObject, IPressHandler
         }
     }
 
-    /// <summary>Owns every item but the characters. An item owned already is listed once more.</summary>
-    public void OpenAllItems()
-    {
-        var girls = Spawner.FindSpawnObjects("CHA_", FindString.StartsWith);
-        foreach (var template in Spawner.GetObjects().Except(girls))
-        {
-            template.Init(ItemsConfig.GetItemInfo(template.Name));
-            if (template.ItemInfo is { } item)
-            {
-                item.IsVisibleInCustomizationBlock = true;
-                UserState.OwnedItems.Add(template.Name);
-            }
-        }
-
-        UserState.Save();
-    }
+    /// <summary>Owns every item of the panel's own spawner but the characters.</summary>
+    public void OpenAllItems() => UserState.OpenAllItems(Spawner, ItemsConfig);
 
     public void AddSoft() => UserState.AddSoft(5000);
 
