@@ -1,4 +1,5 @@
 using System.Net.Sockets;
+using FluentFTP;
 using TrezzikGames.AdvertisementPlugin.Utility;
 
 namespace TrezzikGames.AdvertisementPlugin.Tests;
@@ -50,6 +51,38 @@ public sealed class FtpTests(FtpTests.Server server) : IClassFixture<FtpTests.Se
     [InlineData("close.png", "promo", "secret\0")]
     public Task TextThatWouldBeginAnotherCommandIsRefused(string file, string login, string password) =>
         Assert.ThrowsAsync<ArgumentException>(() => WebClient.DownloadWithFTP($"{Store.Host}/{file}", login, password));
+
+    private static readonly Dictionary<string, Func<AsyncFtpClient, Task>> Changes = new()
+    {
+        ["overwrite"] = client => client.UploadBytes([9], "close.png"),
+        ["add"] = client => client.UploadBytes([9], "new.png"),
+        ["append"] = client => client.UploadBytes([9], "close.png", FtpRemoteExists.AddToEnd),
+        ["delete"] = client => client.DeleteFile("close.png"),
+        ["rename"] = client => client.Rename("close.png", "gone.png"),
+        ["make a folder"] = client => client.CreateDirectory("new"),
+    };
+
+    [Theory]
+    [InlineData("overwrite")]
+    [InlineData("add")]
+    [InlineData("append")]
+    [InlineData("delete")]
+    [InlineData("rename")]
+    [InlineData("make a folder")]
+    public async Task TheAccountThatGamesAreGivenCanChangeNothing(string change)
+    {
+        var before = Directory.GetFileSystemEntries(Store.Root);
+        var original = File.ReadAllBytes(Path.Combine(Store.Root, "close.png"));
+        var address = new Uri(Store.Host);
+        await using var client = new AsyncFtpClient(
+            address.Host, new System.Net.NetworkCredential(Store.Login, Store.Password), address.Port);
+        await client.Connect();
+
+        // Some of these throw and some only report a failure; what counts is what is left.
+        await Record.ExceptionAsync(() => Changes[change](client));
+        Assert.Equal(original, await client.DownloadBytes("close.png", CancellationToken.None));
+        Assert.Equal(before, Directory.GetFileSystemEntries(Store.Root));
+    }
 
     [Fact]
     public async Task ASilentServerIsGivenUpAfter59SecondsWhileFramesGoOn()
