@@ -99,6 +99,51 @@ public sealed class FtpTests(FtpTests.Server server) : IClassFixture<FtpTests.Se
         await Assert.ThrowsAsync<TimeoutException>(() => download);
     }
 
+    [Fact]
+    public async Task AFileThatNeverEndsIsRefusedOnceItIsLargerThanAnyReply()
+    {
+        Store.Endless = TimeSpan.Zero;
+        try
+        {
+            var download = WebClient.DownloadWithFTP($"{Store.Host}/close.png", Store.Login, Store.Password);
+            await Assert.ThrowsAsync<InvalidDataException>(() => download.WaitAsync(TimeSpan.FromSeconds(10)));
+        }
+        finally
+        {
+            Store.Endless = null;
+        }
+    }
+
+    [Fact]
+    public async Task ATrickleIsGivenUpAfterTwoMinutesInAll()
+    {
+        Store.Endless = TimeSpan.FromMilliseconds(5);
+        try
+        {
+            Task download = null!;
+            _run.World.Run(
+                () => download = WebClient.DownloadWithFTP($"{Store.Host}/close.png", Store.Login, Store.Password));
+
+            // Real time passes too, so that a few bytes come in each simulated second: the server never falls silent.
+            for (var second = 0; second < 119; second++)
+            {
+                _run.Run(1);
+                await Task.Delay(20);
+            }
+
+            Assert.False(download.IsCompleted);
+            _run.Run(2);
+            await Task.WhenAny(download, Task.Delay(TimeSpan.FromSeconds(10)));
+            Assert.True(download.IsCompleted);
+            var refusal = await Assert.ThrowsAsync<TimeoutException>(() => download);
+            Assert.Equal("The FTP download took too long", refusal.Message);
+        }
+        finally
+        {
+            Store.Endless = null;
+        }
+    }
+
     public sealed class Server : IDisposable
     {
         public LocalBackend Backend { get; } = new();

@@ -61,8 +61,8 @@ public sealed class FtpStore : IMembershipProvider, IDisposable
     public string CatalogPath => $"{Host}/{PromoMedia.BundleFolder}";
 
     /// <summary>
-    /// When set, every file that is read runs on for ever, a block after each such pause: no pause floods the reader,
-    /// a short one trickles.
+    /// When set, every file that is read runs on until this is cleared, a block after each such pause: no pause floods
+    /// the reader, a short one trickles.
     /// </summary>
     public TimeSpan? Endless { get; set; }
 

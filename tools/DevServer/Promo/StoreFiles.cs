@@ -34,8 +34,8 @@ internal sealed class StoreFiles(IFileSystemClassFactory files, FtpStore store) 
 
         public async Task<Stream> OpenReadAsync(
             IUnixFileEntry fileEntry, long startPosition, CancellationToken cancellationToken) =>
-            store.Endless is { } pause
-                ? new EndlessFile(pause)
+            store.Endless is not null
+                ? new EndlessFile(store)
                 : await files.OpenReadAsync(fileEntry, startPosition, cancellationToken);
 
         public Task<IUnixFileSystemEntry> MoveAsync(
@@ -75,8 +75,11 @@ internal sealed class StoreFiles(IFileSystemClassFactory files, FtpStore store) 
             Task.FromException<T>(new FileUnavailableException("This account may only read"));
     }
 
-    /// <summary>A file that never ends: one block after another, with a pause between, until the reader gives up.</summary>
-    private sealed class EndlessFile(TimeSpan pause) : Stream
+    /// <summary>
+    /// A file that goes on, one block after another with a pause between, until the reader gives up or the store stops
+    /// serving endless files.
+    /// </summary>
+    private sealed class EndlessFile(FtpStore store) : Stream
     {
         private const int TrickleBlock = 16;
 
@@ -97,6 +100,11 @@ internal sealed class StoreFiles(IFileSystemClassFactory files, FtpStore store) 
         public override async Task<int> ReadAsync(
             byte[] buffer, int offset, int count, CancellationToken cancellationToken)
         {
+            if (store.Endless is not { } pause)
+            {
+                return 0;
+            }
+
             await Task.Delay(pause, TimeProvider.System, cancellationToken);
             var length = pause > TimeSpan.Zero ? Math.Min(count, TrickleBlock) : count;
             Array.Fill(buffer, (byte)'x', offset, length);
