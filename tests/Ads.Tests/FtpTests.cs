@@ -1,4 +1,5 @@
 using System.Net.Sockets;
+using FluentFTP;
 using TrezzikGames.AdvertisementPlugin.Utility;
 
 namespace TrezzikGames.AdvertisementPlugin.Tests;
@@ -51,6 +52,38 @@ public sealed class FtpTests(FtpTests.Server server) : IClassFixture<FtpTests.Se
     public Task TextThatWouldBeginAnotherCommandIsRefused(string file, string login, string password) =>
         Assert.ThrowsAsync<ArgumentException>(() => WebClient.DownloadWithFTP($"{Store.Host}/{file}", login, password));
 
+    private static readonly Dictionary<string, Func<AsyncFtpClient, Task>> Changes = new()
+    {
+        ["overwrite"] = client => client.UploadBytes([9], "close.png"),
+        ["add"] = client => client.UploadBytes([9], "new.png"),
+        ["append"] = client => client.UploadBytes([9], "close.png", FtpRemoteExists.AddToEnd),
+        ["delete"] = client => client.DeleteFile("close.png"),
+        ["rename"] = client => client.Rename("close.png", "gone.png"),
+        ["make a folder"] = client => client.CreateDirectory("new"),
+    };
+
+    [Theory]
+    [InlineData("overwrite")]
+    [InlineData("add")]
+    [InlineData("append")]
+    [InlineData("delete")]
+    [InlineData("rename")]
+    [InlineData("make a folder")]
+    public async Task TheAccountThatGamesAreGivenCanChangeNothing(string change)
+    {
+        var before = Directory.GetFileSystemEntries(Store.Root);
+        var original = File.ReadAllBytes(Path.Combine(Store.Root, "close.png"));
+        var address = new Uri(Store.Host);
+        await using var client = new AsyncFtpClient(
+            address.Host, new System.Net.NetworkCredential(Store.Login, Store.Password), address.Port);
+        await client.Connect();
+
+        // Some of these throw and some only report a failure; what counts is what is left.
+        await Record.ExceptionAsync(() => Changes[change](client));
+        Assert.Equal(original, await client.DownloadBytes("close.png", CancellationToken.None));
+        Assert.Equal(before, Directory.GetFileSystemEntries(Store.Root));
+    }
+
     [Fact]
     public async Task ASilentServerIsGivenUpAfter59SecondsWhileFramesGoOn()
     {
@@ -64,6 +97,51 @@ public sealed class FtpTests(FtpTests.Server server) : IClassFixture<FtpTests.Se
         _run.StepBy(2);
         _run.RunUntil(() => download.IsCompleted, limit: double.MaxValue);
         await Assert.ThrowsAsync<TimeoutException>(() => download);
+    }
+
+    [Fact]
+    public async Task AFileThatNeverEndsIsRefusedOnceItIsLargerThanAnyReply()
+    {
+        Store.Endless = TimeSpan.Zero;
+        try
+        {
+            var download = WebClient.DownloadWithFTP($"{Store.Host}/close.png", Store.Login, Store.Password);
+            await Assert.ThrowsAsync<InvalidDataException>(() => download.WaitAsync(TimeSpan.FromSeconds(10)));
+        }
+        finally
+        {
+            Store.Endless = null;
+        }
+    }
+
+    [Fact]
+    public async Task ATrickleIsGivenUpAfterTwoMinutesInAll()
+    {
+        Store.Endless = TimeSpan.FromMilliseconds(5);
+        try
+        {
+            Task download = null!;
+            _run.World.Run(
+                () => download = WebClient.DownloadWithFTP($"{Store.Host}/close.png", Store.Login, Store.Password));
+
+            // Real time passes too, so that a few bytes come in each simulated second: the server never falls silent.
+            for (var second = 0; second < 119; second++)
+            {
+                _run.Run(1);
+                await Task.Delay(20);
+            }
+
+            Assert.False(download.IsCompleted);
+            _run.Run(2);
+            await Task.WhenAny(download, Task.Delay(TimeSpan.FromSeconds(10)));
+            Assert.True(download.IsCompleted);
+            var refusal = await Assert.ThrowsAsync<TimeoutException>(() => download);
+            Assert.Equal("The FTP download took too long", refusal.Message);
+        }
+        finally
+        {
+            Store.Endless = null;
+        }
     }
 
     public sealed class Server : IDisposable

@@ -47,6 +47,24 @@ public sealed class SideSceneTests : IDisposable
         _run.RunUntil(() => _run.World.Scenes.Active.Name == SceneNames.Start, limit: 6);
     }
 
+    [Theory]
+    [InlineData(false, false, "")]
+    [InlineData(true, true, "vendor")]
+    [InlineData(true, false, "vendor load show")]
+    public void TheTestScreensAskForTheConsentWindowAsSoonAsTheyLoadIt(bool isUsed, bool wasAsked, string calls)
+    {
+        if (!wasAsked)
+        {
+            _run.Host.Settings.DeleteKey("RezovAgreement");
+        }
+
+        var consent = new RecordedConsent();
+        new AdSampleInitializer { _userConsentScreen = new UserConsentScreen { NeedShowConsentScreen = isUsed } }
+            .AskForConsent(consent);
+
+        Assert.Equal(calls, string.Join(" ", consent.Calls));
+    }
+
     [Fact]
     public void TheTestScreensDriveARewardedAdAndABanner()
     {
@@ -80,5 +98,18 @@ public sealed class SideSceneTests : IDisposable
             _run.Tap(button.Node);
             _run.Step(3);
         }
+    }
+
+    private sealed class RecordedConsent : Network.IConsentManager
+    {
+        public List<string> Calls { get; } = [];
+
+        public Network.IConsentListener? Listener { get; set; }
+
+        public void RegisterCustomVendor(string policyUrl, bool gdprApplies) => Calls.Add("vendor");
+
+        public void Load() => Calls.Add("load");
+
+        public void ShowConsentWindow() => Calls.Add("show");
     }
 }

@@ -58,6 +58,20 @@ public sealed class BundleTests : PromoTest
         Assert.Equal(1, Server.Store.Logins);
     }
 
+    [Theory]
+    [InlineData("localhost")]
+    [InlineData("127.0.0.1:21@localhost")]
+    public void TheStoresAccountGoesToTheStoresOwnHostAlone(string host)
+    {
+        Rewrite(Catalog, "127.0.0.1", host);
+        Server.Faults.Set("/popup-payed-configs/", Fault.Empty);
+        Start();
+
+        Assert.Equal("Default-PopupManager", PopupManager.Instance!.Name);
+        AssertLogged("Refused a bundle on another host than the store's");
+        Assert.Equal(1, Server.Store.Logins);
+    }
+
     private void Rewrite(string file, string text, string replacement)
     {
         var path = Path.Combine(Server.Store.Root, file);

@@ -26,6 +26,21 @@ public sealed class WindowTests : PromoTest
         Assert.Equal("""{"Name":"Popup redirect click","Value":"quackleby","Count":2}""", Device.Phone.Events[^1].Json);
     }
 
+    [Theory]
+    [InlineData(2000, 1, 0.5 + 1 + 1 + 2)]
+    [InlineData(-3, 600, 0.5 + 2 + 2 + 2)]
+    public void ATimingThatAChildCouldNotWaitOutGivesTheBuiltInOne(float closing, float enabling, double closableAfter)
+    {
+        Server.RemoteConfig.Values["closing-delay"] = closing;
+        Server.RemoteConfig.Values["enabling-time"] = enabling;
+        Start();
+        TimeUntil(() => ShowsPopup);
+
+        Assert.Equal(closableAfter, TimeUntil(() => Window.closeButton.Node.Active), 0.2);
+        Assert.Contains(
+            Run.Entries, entry => entry.Level == LogLevel.Warning && entry.Message.Contains("\"closing-delay\""));
+    }
+
     [Fact]
     public void ALinkThatIsNoWebAddressDoesNothing()
     {

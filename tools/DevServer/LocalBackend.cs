@@ -71,7 +71,7 @@ public sealed class LocalBackend : IDisposable
     {
         host.Backend = Settings;
         host.Http = HttpTransport.Online(host.Clock, _certificate);
-        host.CatchUp += new Lockstep(host, Faults).WaitForReplies;
+        host.CatchUp += new Lockstep(host, Faults, Store).WaitForReplies;
         return host;
     }
 

@@ -10,7 +10,15 @@ public abstract class BackendTransport<TResponse>(string serverPath) where TResp
     private const string ContentType = "Content-Type";
     private const string AppJson = "application/json";
 
+    private const int BlockSize = 16384;
+
+    /// <summary>As for an HTTP reply.</summary>
+    private const int LargestFile = 64 << 20;
+
     private static readonly TimeSpan TimeOut = TimeSpan.FromSeconds(59);
+
+    /// <summary>For a whole FTP download, which <see cref="TimeOut"/> only keeps from falling silent.</summary>
+    private static readonly TimeSpan DownloadTimeOut = TimeSpan.FromMinutes(2);
 
     public enum RequestType
     {
@@ -47,7 +55,28 @@ public abstract class BackendTransport<TResponse>(string serverPath) where TResp
 
     /// <summary>Fetches a file over FTP, off the main thread. Unlike an HTTP request, it throws when it fails.</summary>
     public static Task<byte[]> DownloadWithFTP(string url, string? login, string? password) =>
-        FtpDownload.Run(url, login, password, TimeOut, Time.Clock);
+        FtpDownload.Run(url, login, password, TimeOut, DownloadTimeOut, Time.Clock);
+
+    /// <summary>Reads a reply to its end, in blocks.</summary>
+    /// <param name="received">Called after each block.</param>
+    /// <exception cref="InvalidDataException">The reply is larger than any file that the store should hold.</exception>
+    internal static async Task<byte[]> DownloadAsbyteArray(Stream response, Action received, CancellationToken cancel)
+    {
+        var bytes = new MemoryStream();
+        var block = new byte[BlockSize];
+        while (await response.ReadAsync(block, cancel) is > 0 and var count)
+        {
+            bytes.Write(block, 0, count);
+            if (bytes.Length > LargestFile)
+            {
+                throw new InvalidDataException("The file is too large");
+            }
+
+            received();
+        }
+
+        return bytes.ToArray();
+    }
 
     /// <summary>Like <see cref="DownloadWithFTP"/>, into a file. A download that fails leaves an older file alone.</summary>
     public static async Task DownloadAndSave(string url, string savePath, string? login, string? password)

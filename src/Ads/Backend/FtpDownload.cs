@@ -6,11 +6,10 @@ namespace TrezzikGames.AdvertisementPlugin.Utility;
 /// <summary>One passive, binary FTP download into memory.</summary>
 internal static class FtpDownload
 {
-    private const int BlockSize = 16384;
-
-    /// <param name="stallLimit">How long the server may keep silent; a slow download may take as long as it needs.</param>
+    /// <param name="stallLimit">How long the server may keep silent.</param>
+    /// <param name="deadline">How long the whole download may take, however steadily the bytes come.</param>
     public static async Task<byte[]> Run(
-        string url, string? login, string? password, TimeSpan stallLimit, TimeProvider clock)
+        string url, string? login, string? password, TimeSpan stallLimit, TimeSpan deadline, TimeProvider clock)
     {
         // Each of these ends up in a command, where a line break would begin another one.
         if (new[] { Uri.UnescapeDataString(url), login, password }.Any(text => text.AsSpan().ContainsAny("\r\n\0")))
@@ -32,21 +31,29 @@ internal static class FtpDownload
             ? new NetworkCredential("anonymous", "anonymous@")
             : new NetworkCredential(login, password);
         using var stall = new CancellationTokenSource(stallLimit, clock);
+        using var overall = new CancellationTokenSource(deadline, clock);
+        using var either = CancellationTokenSource.CreateLinkedTokenSource(stall.Token, overall.Token);
         try
         {
-            var download = World.Current.Background.Run(() => Retrieve(address, account, stall, stallLimit));
-            return await download.WaitAsync(stall.Token);
+            var download =
+                World.Current.Background.Run(() => Retrieve(address, account, stall, either.Token, stallLimit));
+            return await download.WaitAsync(either.Token);
         }
         catch (OperationCanceledException)
         {
-            throw new TimeoutException("The FTP server stopped answering");
+            throw new TimeoutException(overall.IsCancellationRequested
+                ? "The FTP download took too long"
+                : "The FTP server stopped answering");
         }
     }
 
     private static async Task<byte[]> Retrieve(
-        Uri address, NetworkCredential account, CancellationTokenSource stall, TimeSpan stallLimit)
+        Uri address,
+        NetworkCredential account,
+        CancellationTokenSource stall,
+        CancellationToken cancel,
+        TimeSpan stallLimit)
     {
-        var cancel = stall.Token;
         var limit = (int)stallLimit.TotalMilliseconds;
         var config = new FtpConfig
         {
@@ -62,20 +69,15 @@ internal static class FtpDownload
             await using var client = new AsyncFtpClient(address.DnsSafeHost, account, address.Port, config);
             await client.Connect(cancel);
             var path = Uri.UnescapeDataString(address.AbsolutePath);
-            var received = new MemoryStream();
+            byte[] received;
             await using (var file = await client.OpenRead(path, FtpDataType.Binary, 0, -1L, cancel))
             {
-                var block = new byte[BlockSize];
-                while (await file.ReadAsync(block, cancel) is > 0 and var count)
-                {
-                    received.Write(block, 0, count);
-                    stall.CancelAfter(stallLimit);
-                }
+                received = await WebClient.DownloadAsbyteArray(file, () => stall.CancelAfter(stallLimit), cancel);
             }
 
             // A broken transfer also just ends; only the server's last word tells the two apart.
             var verdict = await client.GetReply(cancel);
-            return verdict.Success ? received.ToArray() : throw new IOException(verdict.ErrorMessage);
+            return verdict.Success ? received : throw new IOException(verdict.ErrorMessage);
         }
         catch (Exception error) when (cancel.IsCancellationRequested)
         {

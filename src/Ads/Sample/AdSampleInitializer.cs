@@ -24,6 +24,26 @@ public sealed class AdSampleInitializer : Component, IInitializationListener
     {
     }
 
+    /// <summary>
+    /// Asks for the window at once, as well as once the form has loaded: a manager that has not loaded yet ignores the
+    /// first request.
+    /// </summary>
+    internal void AskForConsent(IConsentManager consentManager)
+    {
+        if (!_userConsentScreen.NeedShowConsentScreen)
+        {
+            return;
+        }
+
+        _userConsentScreen.Construct(consentManager);
+        var isAsking = !_userConsentScreen.AgreementAccepted;
+        _userConsentScreen.AskOnce(PrimaryAds.PrivacyPolicyUrl);
+        if (isAsking)
+        {
+            consentManager.ShowConsentWindow();
+        }
+    }
+
     protected override void OnStart() =>
         StartRoutine(Construct(_bundleId, $"{_storeName}", AppData.AppId, AppData.Platform));
 
@@ -33,8 +53,7 @@ public sealed class AdSampleInitializer : Component, IInitializationListener
         var sdk = AdNetwork.Current;
         sdk.Initialize(PrimaryAds.TestPublisherId, this);
         yield return Wait.Until(() => sdk.IsInitialized);
-        _userConsentScreen.Construct(sdk.Consent);
-        _userConsentScreen.AskOnce(PrimaryAds.PrivacyPolicyUrl);
+        AskForConsent(sdk.Consent);
         _aDSNavigationView.Construct();
 
         var appData = new AppData(appId, storeName, platform);

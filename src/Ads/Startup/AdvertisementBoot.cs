@@ -69,6 +69,15 @@ public sealed class AdvertisementBoot : Component
         }
     }
 
+    protected override void OnEnable() => _advertisementController?.InitializationFailed += OnInitializationFailed;
+
+    protected override void OnDisable() => _advertisementController?.InitializationFailed -= OnInitializationFailed;
+
+    // A failure is read from the controller's Breaked once it has started or failed.
+    private static void OnInitializationFailed()
+    {
+    }
+
     private async Task GetRewardRemote()
     {
         var rewards = _rewardSettings;

@@ -61,7 +61,23 @@ public sealed partial class AssetsBundlesLoader
     private static partial Regex UnsafeName();
 
     private static async Task<string> DownloadConfigFile(string url, FtpCreds creds) =>
-        Encoding.UTF8.GetString(await WebClient.DownloadWithFTP(url, creds.login, creds.password));
+        Encoding.UTF8.GetString(await DownloadFromStore(url, creds));
+
+    /// <summary>
+    /// The catalog comes over plain FTP, so whoever can change it on the way could name their own host and collect the
+    /// account. It goes to the store's own host and to no other.
+    /// </summary>
+    private static Task<byte[]> DownloadFromStore(string url, FtpCreds creds) =>
+        IsOnStore(url, creds)
+            ? WebClient.DownloadWithFTP(url, creds.login, creds.password)
+            : throw new InvalidDataException("Refused an address that is not on the store's own host");
+
+    private static bool IsOnStore(string url, FtpCreds creds) =>
+        Uri.TryCreate(url, UriKind.Absolute, out var address)
+        && Uri.TryCreate(creds.host, UriKind.Absolute, out var store)
+        && address.Scheme == store.Scheme
+        && string.Equals(address.IdnHost, store.IdnHost, StringComparison.OrdinalIgnoreCase)
+        && address.Port == store.Port;
 
     private async Task<string?> FindBundle(FtpCreds creds)
     {
@@ -75,7 +91,9 @@ public sealed partial class AssetsBundlesLoader
                 ?? throw new InvalidDataException("It lists no bundle");
             var url = Uri.UriSchemeFtp + entry[WebScheme.Length..];
             Log.Info($"{Tag} {url}");
-            return url;
+            return IsOnStore(url, creds)
+                ? url
+                : Fail<string>($"Refused a bundle on another host than the store's: {url}");
         }
         catch (Exception error)
         {
@@ -105,7 +123,7 @@ public sealed partial class AssetsBundlesLoader
 
     private async Task<byte[]> DownloadAndSave(string url, FtpCreds creds, string name)
     {
-        var file = await WebClient.DownloadWithFTP(url, creds.login, creds.password);
+        var file = await DownloadFromStore(url, creds);
         var folder = Path.Combine(World.Current.Host.DataFolder, "Assets");
         Log.Info($"{Tag} {(Directory.Exists(folder) ? "Folder exist" : "Created folder")}: {folder}");
         _filePath = Path.Join(folder, name);

@@ -18,7 +18,7 @@ internal sealed class PopupDownloader(AppData appData, LoadingBarPresenter loadi
     private const string BackgroundFileName = "background.png";
 
     // By server path. A picture that failed is remembered as null, and not tried again in this run.
-    private readonly Dictionary<string, Sprite?> _downloadedSprites = [];
+    private readonly List<DownloadedSprites> _downloadedSprites = [];
     private readonly AdsAppAPI _api = AdsAppAPI.Instance;
 
     // Governs reading only: a video is played from its copy, so copies are always written.
@@ -125,14 +125,15 @@ internal sealed class PopupDownloader(AppData appData, LoadingBarPresenter loadi
 
     private async Task<Sprite?> TryLoadSprite(FtpCreds creds, string serverFilePath)
     {
-        if (!_downloadedSprites.TryGetValue(serverFilePath, out var sprite))
+        if (_downloadedSprites.Find(loaded => loaded.Path == serverFilePath) is { } known)
         {
-            var cachePath = FileUtils.ConstructCacheFilePath(serverFilePath);
-            var bytes = await TryLoadBytes(creds, serverFilePath, cachePath);
-            sprite = bytes is null ? null : FileUtils.LoadCachedSprite(bytes, cachePath);
-            _downloadedSprites[serverFilePath] = sprite;
+            return known.Sprite;
         }
 
+        var cachePath = FileUtils.ConstructCacheFilePath(serverFilePath);
+        var bytes = await TryLoadBytes(creds, serverFilePath, cachePath);
+        var sprite = bytes is null ? null : FileUtils.LoadCachedSprite(bytes, cachePath);
+        _downloadedSprites.Add(new DownloadedSprites(sprite, serverFilePath));
         return sprite;
     }
 

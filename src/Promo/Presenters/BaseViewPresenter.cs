@@ -17,7 +17,10 @@ public abstract class BaseViewPresenter : Component, IViewPresenter
 
     private int _count;
     private Routine? _enablingRoutine;
-    private PopupData? _popup;
+    private string? link;
+
+    /// <summary>The popup that a link click is reported for.</summary>
+    private string? lastSpriteName;
 
     /// <summary>A showing has begun.</summary>
     public new event Action? Enabled;
@@ -27,6 +30,9 @@ public abstract class BaseViewPresenter : Component, IViewPresenter
     public bool Enable { get; private set; }
 
     public abstract bool Background { get; }
+
+    /// <summary>The popup that a close is reported for.</summary>
+    internal string? LastPopupName { get; private set; }
 
     protected Image linkButtonImage { get; private set; } = null!;
 
@@ -56,7 +62,7 @@ public abstract class BaseViewPresenter : Component, IViewPresenter
 
     protected void EnableCanvasGroup(PopupData popupData)
     {
-        _popup = popupData;
+        (link, lastSpriteName, LastPopupName) = (popupData.link, popupData.name, popupData.name);
         _count++;
         closeButton.Node.Active = linkButton.Node.Active = false;
         background.Enabled = linkButtonImage.Enabled = false;
@@ -89,16 +95,16 @@ public abstract class BaseViewPresenter : Component, IViewPresenter
 
     private void OnLinkClicked()
     {
-        if (_popup is { link.Length: > 0 } && World.Current.Host.Links.OpenWeb(_popup.link))
+        if (link is { Length: > 0 } && World.Current.Host.Links.OpenWeb(link))
         {
-            AnalyticsService.SendPopupRedirectClick(_popup.name, _count);
+            AnalyticsService.SendPopupRedirectClick(lastSpriteName, _count);
             DisableCanvasGroup();
         }
     }
 
     private void OnCloseClicked()
     {
-        AnalyticsService.SendPopupClosed(_popup?.name);
+        AnalyticsService.SendPopupClosed(LastPopupName);
         DisableCanvasGroup();
     }
 }

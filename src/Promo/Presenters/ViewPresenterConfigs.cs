@@ -15,6 +15,10 @@ public sealed class ViewPresenterConfigs : Component
     private const string ConfigClosingDelay = "closing-delay";
     private const string ConfigEnablingTime = "enabling-time";
 
+    // A popup covers the game until its close button comes, so these keep its reveal within a child's patience.
+    private const float LongestClosingDelay = 10;
+    private const float LongestEnablingTime = 5;
+
     /// <summary>"image" or "video"; anything else gives the default presenter.</summary>
     public static string ViewPresenterType { get; private set; } = DefaultViewPresenterType;
 
@@ -34,8 +38,16 @@ public sealed class ViewPresenterConfigs : Component
     private static async Task FetchAll(AdsAppAPI api)
     {
         ViewPresenterType = await Fetch(api, ConfigViewPresenterType, "view presenter type") ?? ViewPresenterType;
-        ClosingDelay = Seconds(await Fetch(api, ConfigClosingDelay, "Closing Delay Config")) ?? ClosingDelay;
-        EnablingTime = Seconds(await Fetch(api, ConfigEnablingTime, "Enabling Time Config")) ?? EnablingTime;
+        ClosingDelay = Seconds(
+            await Fetch(api, ConfigClosingDelay, "Closing Delay Config"),
+            ConfigClosingDelay,
+            LongestClosingDelay,
+            DefaultClosingDelay) ?? ClosingDelay;
+        EnablingTime = Seconds(
+            await Fetch(api, ConfigEnablingTime, "Enabling Time Config"),
+            ConfigEnablingTime,
+            LongestEnablingTime,
+            DefaultEnablingTime) ?? EnablingTime;
     }
 
     private static async Task<string?> Fetch(AdsAppAPI api, string key, string what)
@@ -45,8 +57,23 @@ public sealed class ViewPresenterConfigs : Component
         return succeeded && response.body != "" ? response.body : null;
     }
 
-    private static float? Seconds(string? text) =>
-        float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var seconds) && float.IsFinite(seconds)
-            ? seconds
-            : null;
+    /// <summary>Null for text that is no number; the built-in time for one beyond the range.</summary>
+    private static float? Seconds(string? text, string key, float longest, float builtIn)
+    {
+        if (!float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var seconds)
+            || !float.IsFinite(seconds))
+        {
+            return null;
+        }
+
+        if (seconds is >= 0 && seconds <= longest)
+        {
+            return seconds;
+        }
+
+        Log.Warning(
+            $"#ViewPresenterConfigs# \"{key}\" of {seconds.ToString(CultureInfo.InvariantCulture)} s is not " +
+            $"between 0 and {longest} s; the built-in {builtIn} s is used");
+        return builtIn;
+    }
 }

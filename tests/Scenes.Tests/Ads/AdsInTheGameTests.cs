@@ -40,6 +40,10 @@ public sealed class AdsInTheGameTests : IDisposable
                 game.Tap(game.Find<BaseViewPresenter>()!.closeButton);
                 game.TapUntil("Replay", game.Shows<PrepareScreen>);
             }
+
+            // Once for each song, however many ways it has of ending.
+            Assert.Equal(2, Warnings(game, "Game started, popap switch OFF"));
+            Assert.Equal(2, Warnings(game, "Game completed, popap switch ON"));
         });
     }
 
@@ -150,6 +154,9 @@ public sealed class AdsInTheGameTests : IDisposable
             story(game, journey);
         });
     }
+
+    private static int Warnings(Player game, string message) =>
+        game.Entries.Count(entry => entry.Level == LogLevel.Warning && entry.Message == message);
 
     private static bool IsCovered(Player game) =>
         game.Shows<HouseFullScreenAd>() || game.Find<BaseViewPresenter>() is { Enable: true };

@@ -1,3 +1,4 @@
+using Kastelo.Program;
 using Tovin.DevServer;
 using Tovin.Playtest;
 using Tovin.Tunewick;
@@ -56,6 +57,22 @@ public sealed class BootTests : AccountTest
             Assert.Equal(42, player.Progress.SoftAmount);
         });
         Assert.Equal(cloudSave, Account.Save);
+    }
+
+    [Fact]
+    public void APopupLookThatOnlyTricklesInHoldsTheStartBackNoLongerThanADownloadMayTake()
+    {
+        Server.Promo.IsOn = true;
+        Device.Backend = Device.Backend with { PromoCatalog = Server.Store.CatalogPath };
+        Server.Store.Endless = TimeSpan.FromMilliseconds(5);
+        Play((player, _) =>
+        {
+            player.ExpectError("");
+            player.WaitFor<MainWindow>(limit: 150);
+            Assert.Equal("Default-PopupManager", PopupManager.Instance!.Name);
+            Assert.Contains(player.Entries, entry => entry.Message.Contains("The FTP download took too long"));
+        });
+        Server.Store.Endless = null;
     }
 
     [Fact]

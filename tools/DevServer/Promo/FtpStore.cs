@@ -4,6 +4,7 @@ using System.Security.Cryptography;
 using System.Text;
 using FubarDev.FtpServer;
 using FubarDev.FtpServer.AccountManagement;
+using FubarDev.FtpServer.FileSystem;
 using FubarDev.FtpServer.FileSystem.DotNet;
 using Microsoft.Extensions.DependencyInjection;
 
@@ -37,6 +38,9 @@ public sealed class FtpStore : IMembershipProvider, IDisposable
             .Configure<DotNetFileSystemOptions>(options => options.RootPath = Root)
             .Configure<FtpServerOptions>(options => (options.ServerAddress, options.Port) = ($"{IPAddress.Loopback}", 0))
             .AddFtpServer(builder => builder.UseDotNetFileSystem())
+            .AddSingleton<DotNetFileSystemProvider>()
+            .AddSingleton<IFileSystemClassFactory>(
+                services => new StoreFiles(services.GetRequiredService<DotNetFileSystemProvider>(), this))
             .BuildServiceProvider();
         _server = _services.GetRequiredService<IFtpServer>();
         Task.Run(() => _server.StartAsync(CancellationToken.None)).GetAwaiter().GetResult();
@@ -55,6 +59,12 @@ public sealed class FtpStore : IMembershipProvider, IDisposable
 
     /// <summary>Where a game finds the downloadable look of the popups.</summary>
     public string CatalogPath => $"{Host}/{PromoMedia.BundleFolder}";
+
+    /// <summary>
+    /// When set, every file that is read runs on until this is cleared, a block after each such pause: no pause floods
+    /// the reader, a short one trickles.
+    /// </summary>
+    public TimeSpan? Endless { get; set; }
 
     /// <summary>The game logs in once for each file.</summary>
     public int Logins => _logins;

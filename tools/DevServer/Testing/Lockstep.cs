@@ -4,24 +4,36 @@ namespace Tovin.DevServer;
 
 /// <summary>
 /// A simulated minute can pass faster than a real handshake, and would time it out. So every request is answered by the
-/// next frame, except those that the server has been told to stall.
+/// next frame, except those that the server has been told to stall, and every download runs to its end in the frame,
+/// unless the store has been told to serve endless files.
 /// </summary>
 internal sealed class Lockstep
 {
     private readonly ConcurrentDictionary<HttpTransfer, (HttpCall Call, DateTimeOffset SentAt)> _underWay = [];
     private readonly TimeProvider _clock;
     private readonly Faults _faults;
+    private readonly FtpStore _store;
 
-    public Lockstep(HeadlessHost host, Faults faults)
+    public Lockstep(HeadlessHost host, Faults faults, FtpStore store)
     {
         _clock = host.Clock;
         _faults = faults;
+        _store = store;
         host.Http.Sent += (call, transfer) => _underWay[transfer] = (call, _clock.GetUtcNow());
     }
 
     public void WaitForReplies()
     {
-        SpinWait.SpinUntil(() => !World.Current.Background.IsBusy);
+        if (_store.Endless is null)
+        {
+            SpinWait.SpinUntil(() => !World.Current.Background.IsBusy);
+        }
+        else
+        {
+            // Its downloads would never let a frame end, so frames go on, as slowly as on a device, which a trickle
+            // keeps up with.
+            Thread.Sleep(TimeSpan.FromMilliseconds(2));
+        }
         foreach (var (transfer, (call, sentAt)) in _underWay)
         {
             var hasTimedOut = call.TimeOut > TimeSpan.Zero && _clock.GetUtcNow() >= sentAt + call.TimeOut;
