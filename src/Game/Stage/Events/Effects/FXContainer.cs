@@ -47,7 +47,7 @@ public class FXContainer : Component
                 var pooled = PoolManagerSingleton.Pop(template.Node, Vector3.Zero, parent);
                 if (pooled.Instance.Get<IMountableFX>() is { } mountable)
                 {
-                    Mount(mountable, present);
+                    Mount(mountable, present ?? []);
                 }
 
                 _playingFxs[entry.EntryName] = new PlayingFX(pooled).Play();
@@ -63,11 +63,21 @@ public class FXContainer : Component
 
     protected override void OnDestroy() => _playingFxs.Keys.ToList().ForEach(End);
 
-    /// <summary>The mount points that are there; an effect that mounts on nothing needs only the first.</summary>
-    private static List<Node> Present(Node?[] mounts, IMountableFX? mountable, string entryName)
+    /// <summary>The mount points that are there. An effect that mounts on nothing needs only the first, and no list.</summary>
+    private static List<Node>? Present(Node?[] mounts, IMountableFX? mountable, string entryName)
     {
+        if (mountable is null)
+        {
+            if (!mounts[0].Exists())
+            {
+                Log.Error($"Null mount point for '{entryName}'");
+            }
+
+            return null;
+        }
+
         List<Node> present = [];
-        foreach (var mount in mountable is null ? mounts[..1] : mounts)
+        foreach (var mount in mounts)
         {
             if (mount.Exists())
             {
@@ -79,7 +89,7 @@ public class FXContainer : Component
             }
         }
 
-        if (present.Count < mountable?.MountPointsCount)
+        if (present.Count < mountable.MountPointsCount)
         {
             Log.Error($"Not enougth mount points for '{entryName}'");
         }
