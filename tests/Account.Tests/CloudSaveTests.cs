@@ -46,6 +46,24 @@ public sealed class CloudSaveTests(Backend.Fixture backend) : SignedInTest(backe
     }
 
     [Fact]
+    public void ADownloadDroppedOnItsWayNeitherFillsTheStoreNorLetsAnUploadThrough()
+    {
+        CloudSave = """{"Progress":"cloud"}""";
+        Server.Faults.Set("GET /api/cloudsave", Fault.Stall);
+        Task download = null!;
+        Device.World.Run(() => download = PlayerPrefs.Load());
+        Device.Step(10);
+
+        Device.World.Run(PlayerPrefs.Disconnect);
+        Server.Faults.Clear();
+        Device.RunUntil(() => download.IsCompleted, limit: 120);
+        Assert.False(PlayerPrefs.HasKey("Progress"));
+
+        Upload("Progress", "local");
+        Assert.Equal("""{"Progress":"cloud"}""", CloudSave);
+    }
+
+    [Fact]
     public void ASaveThatIsCutOffKeepsItsWholePairs()
     {
         CloudSave = """{"A":"1", "B" : "2","C":"3""";

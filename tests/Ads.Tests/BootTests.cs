@@ -75,6 +75,25 @@ public sealed class BootTests : IDisposable
         Assert.Empty(run.Errors);
     }
 
+    [Fact]
+    public void CallsBeforeTheNetworkIsReadyDoNothingButARewardFails()
+    {
+        using var run = new AdRun(_device);
+        var hasFailed = false;
+
+        run.Ads.StartInterstitialTimer();
+        run.Ads.AddInterstitialBlocker(new Blocker());
+        run.Ads.ShowBanner(PlaceOnScreen.TopLeft);
+        run.Ads.ShowReward(null, () => hasFailed = true);
+        var (_, routine) = Begin(run);
+        run.RunUntil(() => !routine.IsRunning);
+        run.Run(10);
+
+        Assert.True(hasFailed);
+        Assert.False(run.ShowsAd);
+        Assert.Empty(run.Errors);
+    }
+
     private (AdvertisementBoot Boot, Routine Routine) Begin(AdRun run)
     {
         var boot = new Node("Boot").Spawn().Add(new AdvertisementBoot

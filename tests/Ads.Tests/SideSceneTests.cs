@@ -33,6 +33,10 @@ public sealed class SideSceneTests : IDisposable
         _run.Run(119);
         Assert.Equal((0, false), (overlay.Alpha, overlay.BlocksPointer));
         _run.RunUntil(() => _run.World.Scenes.Find<HouseFullScreenAd>() is not null, limit: 2);
+
+        _run.Host.Phone.IsReachable = false;
+        _run.Run(2);
+        Assert.Equal((1, true), (overlay.Alpha, overlay.BlocksPointer));
     }
 
     [Fact]

@@ -102,6 +102,22 @@ public sealed class ScheduleTests : PromoTest
         Assert.Equal(["moonbun", "quackleby", "quackleby"], Viewed.Order());
     }
 
+    [Fact]
+    public void ARequestWithNothingYetToShowLeavesTheNextRequestFree()
+    {
+        Server.Promo.Apps = ["gone", "moonbun"];
+        Start();
+        Run.RunUntil(() => Run.Errors.Any(entry => entry.Message.Contains("Fail get popup datas")));
+        PopupManager.ShowPopupPayedApp();
+        Run.RunUntil(() => Server.Traffic.To("/file-path/").Any(body => body.Contains("moonbun")), limit: 150);
+        Run.Run(5);
+        Assert.Empty(Viewed);
+
+        PopupManager.ShowPopupPayedApp();
+        CloseNextPopup();
+        Assert.Equal(["moonbun"], Viewed);
+    }
+
     [Theory]
     [InlineData("/", Fault.Stall, false, "Fail to recieve remote settings 'popup-payed-settings': ConnectionError")]
     [InlineData("/", Fault.ErrorStatus, false, "Fail to Set Enabling Time Config")]

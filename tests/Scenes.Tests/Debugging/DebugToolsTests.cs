@@ -38,6 +38,19 @@ public sealed class DebugToolsTests : IDisposable
         Assert.Null(Find("Window: FPS"));
     }
 
+    [Theory]
+    [InlineData(10.04, "10.0")]
+    [InlineData(29.97, "30.0")]
+    public void ARateJustInsideTheRedBandStaysRedThoughItsTextRoundsOutOfIt(double rate, string shown)
+    {
+        _sim.FrameLength = 1 / rate;
+        Tap("Button: DEBUG", "Toggle: FPS");
+
+        _sim.Run(1.2);
+
+        Assert.Equal(Color.Red, Find($"Label: {shown}")!.GetInChildren<Label>()!.Color);
+    }
+
     [Fact]
     public void TheMenuFollowsADrag()
     {

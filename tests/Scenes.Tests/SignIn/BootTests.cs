@@ -1,4 +1,5 @@
 using Kastelo.Program;
+using QuillorAPI.Utility;
 using Tovin.DevServer;
 using Tovin.Playtest;
 using Tovin.Tunewick;
@@ -94,9 +95,11 @@ public sealed class BootTests : AccountTest
             visit.WaitFor(WindowType.Fail);
             player.Tap("POPUP_OK");
             player.WaitFor<TutorialZizOver>();
+            var revision = PlayerPrefs.Revision;
 
             Server.Faults.Clear();
             player.Run(1);
+            Assert.Equal(revision, PlayerPrefs.Revision);
             player.Progress.AddSoft(1);
             player.Run(1);
             Assert.Equal(1, player.Progress.SoftAmount);
