@@ -96,8 +96,11 @@ public sealed class ConfigurationTests : SavedGame
         Assert.Equal(TimeSpan.FromHours(hoursLeft), Daily.TimeTillCooldown);
     }
 
-    [Fact]
-    public void ACoolDownThatRanOutWhileClosedIsResetWithoutStoringHalfAList()
+    // While free play rests, nothing after the daily level saves the whole list again within the rebuild.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ACoolDownThatRanOutWhileClosedIsResetWithoutStoringHalfAList(bool isFreePlayResting)
     {
         Start();
         var levels = Config.Combiners.Count;
@@ -105,6 +108,11 @@ public sealed class ConfigurationTests : SavedGame
         Daily.StartCooldown();
 
         Game.Host.Clock.Advance(TimeSpan.FromDays(2));
+        if (isFreePlayResting)
+        {
+            Config.FreemodeTimer!.StartCooldown();
+        }
+
         Start();
         Assert.False(Daily.IsInCooldown);
         Assert.Empty(Daily.Configs);

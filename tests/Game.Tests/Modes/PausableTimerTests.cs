@@ -27,6 +27,23 @@ public sealed class PausableTimerTests
     }
 
     [Fact]
+    public void ATimerDisposedWhilePausedIsNotWokenByAResume()
+    {
+        using var game = new Simulation();
+        using var timer = new PausableTimer(2);
+        var ticks = 0;
+        timer.Elapsed += () => ticks++;
+
+        timer.Start(500);
+        timer.Pause();
+        timer.Dispose();
+        timer.Unpause();
+        game.Run(10);
+
+        Assert.Equal((0, false), (ticks, timer.Enabled));
+    }
+
+    [Fact]
     public void ATickThatIsDueWhenThePauseLandsComesOnceOnResume()
     {
         using var game = new Simulation();

@@ -78,6 +78,21 @@ public class CameraTests : StageFixture
     }
 
     [Fact]
+    public void AControlThatIsSwitchedOffTakesItsDecorationsBackAndLendsThemAgainWhenOn()
+    {
+        var decor = new Node("Decor").At(1, 2);
+        var control = Place(new ParalaxParentControl { _childs = [decor] }, decor);
+        var set = new Node("Set").With(new ParalaxParentTrigger()).Spawn(control.Node).Turned(20);
+        Game.Step(3);
+
+        control.Enabled = false;
+        Assert.Equal((control.Node, new Vector3(1, 2, 0)), (decor.Parent, decor.Position));
+        control.Enabled = true;
+        Game.Step(3);
+        Assert.Equal(set, decor.Parent);
+    }
+
+    [Fact]
     public void TheGyroscopeSwingsTheCameraRoundItsTargetWithinTheLimit()
     {
         var parallax = Place(new ParallaxController { TargetDistance = 5 });

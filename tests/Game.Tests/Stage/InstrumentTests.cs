@@ -85,16 +85,28 @@ public class InstrumentTests : StageFixture
         Assert.Equal((null, nodes), (Held, CountNodes()));
     }
 
-    [Fact]
-    public void NoPropIsMadeForAGirlWhoHasGone()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void NoPropIsMadeForAGirlWhoHasGone(bool isTakenOffTheStage)
     {
         Give("INSTR_DrumSet");
-        _place.Reject();
+        if (isTakenOffTheStage)
+        {
+            _place.Reject();
+        }
+        else
+        {
+            // Gone by other means: her drums stay in their slot.
+            _girl.Node.Destroy();
+        }
+
         Game.Step();
         var nodes = CountNodes();
         Game.Run(2);
 
         Assert.Equal(nodes, CountNodes());
+        Assert.True(isTakenOffTheStage || _slot.AttachedInstrument!.GraphicsAdditionalItem!.Active);
     }
 
     [Fact]

@@ -43,9 +43,26 @@ public sealed partial class TextTableTests : IDisposable
         });
     }
 
+    /// <summary>A child who reads Russian meets Latin letters only in "OK" and in the name of the other language.</summary>
+    [Fact]
+    public void TheRussianTextsSpeakRussianEvenOfTheGamesName()
+    {
+        var latin = Russian.Values
+            .SelectMany(text => LatinWord().Matches(Markup().Replace(text, " ")))
+            .Select(match => match.Value);
+
+        Assert.Equal(["English", "OK"], latin.Distinct().Order());
+    }
+
     private static IEnumerable<string> PlaceholdersOf(string text) =>
         Placeholder().Matches(text).Select(match => match.Value).Distinct().Order();
 
     [GeneratedRegex(@"\{\w+\}|<link=[^>]+>")]
     private static partial Regex Placeholder();
+
+    [GeneratedRegex(@"\{\w+\}|<[^>]+>|\\n")]
+    private static partial Regex Markup();
+
+    [GeneratedRegex(@"[A-Za-z]+")]
+    private static partial Regex LatinWord();
 }

@@ -71,6 +71,22 @@ public sealed class RecordingTests
     }
 
     [Fact]
+    public void AClipThatIsNotTheWindowsOwnIsSavedWithItsOwnLength() => FromMap((game, hub) =>
+    {
+        var window = Open(game, hub);
+        var clip = new SoundClip("other", [0.25f, -0.25f, 0.5f, 0.5f, 1], sampleRate: 44100);
+
+        window.Save("other", clip);
+
+        var wav = File.ReadAllBytes(Path.Combine(game.Host.DataFolder, "RecordVoice", "other.wav"));
+        Directory.Delete(game.Host.DataFolder, recursive: true);
+        const int dataSize = 2 * (5 + 15 * 44100);
+        Assert.Equal(
+            (44 + dataSize, 36 + dataSize, dataSize),
+            (wav.Length, BitConverter.ToInt32(wav, 4), BitConverter.ToInt32(wav, 40)));
+    });
+
+    [Fact]
     public void RefusalsAreExplainedAndACancelIsNoConsent() => FromMap((game, hub) =>
     {
         var microphone = PermissionBridge.SystemName(AndroidPermission.RECORD_AUDIO);

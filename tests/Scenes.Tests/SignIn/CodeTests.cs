@@ -40,6 +40,16 @@ public sealed class CodeTests : AccountTest
     });
 
     [Fact]
+    public void ASignInStartsTheGameAfreshExactlyOnce() => Play((player, visit) =>
+    {
+        visit.SignIn();
+        player.Run(2);
+
+        var starts = player.Entries.Count(entry => entry.Message.StartsWith("SystemLanguage", StringComparison.Ordinal));
+        Assert.Equal(2, starts);
+    });
+
+    [Fact]
     public void TheResendDelayBelongsToOneNumber() => Play((player, visit) =>
     {
         const string Other = "79000000000";

@@ -55,6 +55,19 @@ public class PoolTests : WorldTest
     }
 
     [Fact]
+    public void ACopyThatComesBackDestroyedIsLetGoAtOnceWithoutHooks()
+    {
+        var doomed = _pool.Pop(_template);
+        var hooks = doomed.Instance.GetInChildren<Hooks>(includeInactive: true)!;
+
+        doomed.Instance.DestroyNow();
+        _pool.Push(doomed);
+
+        Assert.False(_pool.IsObjectRegistered(doomed.Instance));
+        Assert.Equal("made on ", hooks.Calls);
+    }
+
+    [Fact]
     public void PreloadingTopsUpAndItsCopiesOutliveTheScene()
     {
         Sim.World.Scenes.Register("Next", () => []);
