@@ -1,6 +1,7 @@
 using SkiaSharp;
 using Tovin.Desktop.Art;
 using Tovin.Desktop.Rendering;
+using Tovin.Desktop.Windowing;
 
 namespace Tovin.Desktop;
 
@@ -31,11 +32,21 @@ public sealed class OffscreenDisplay : IGraphics
         PngFile.Write(picture, path);
     }
 
-    public unsafe SKBitmap Capture(World world)
+    public SKBitmap Capture(World world) =>
+        Capture(world, world.Screen.Width, world.Screen.Height, isWholeWindow: false);
+
+    /// <summary>
+    /// Draws the world as the game's window of this size in pixels would, in its panel with black around it, and
+    /// returns the whole window. The world's screen should already have the panel's size.
+    /// </summary>
+    public SKBitmap CaptureWindow(World world, int width, int height) =>
+        Capture(world, width, height, isWholeWindow: true);
+
+    private unsafe SKBitmap Capture(World world, int width, int height, bool isWholeWindow)
     {
         SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "offscreen", SDL_HintPriority.SDL_HINT_OVERRIDE);
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
-        var window = SDL_CreateWindow("", world.Screen.Width, world.Screen.Height, 0);
+        var window = SDL_CreateWindow("", width, height, 0);
         if (window is null)
         {
             throw new SdlException("Cannot draw off screen");
@@ -50,8 +61,14 @@ public sealed class OffscreenDisplay : IGraphics
             _graphics = graphics;
             world.Redraw();
             graphics.Sprites.Finish();
-            renderer.Draw(world.DrawList, new SDL_Rect { w = world.Screen.Width, h = world.Screen.Height });
-            return renderer.ReadPixels();
+            if (!isWholeWindow)
+            {
+                renderer.Draw(world.DrawList, new SDL_Rect { w = width, h = height });
+                return renderer.ReadPixels();
+            }
+
+            renderer.Draw(world.DrawList, new WindowMetrics(width, height, Density: 1).Panel);
+            return renderer.ReadWindow();
         }
         finally
         {

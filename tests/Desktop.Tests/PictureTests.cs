@@ -40,6 +40,44 @@ public sealed class PictureTests
         Assert.Empty(simulation.Errors);
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData("software")]
+    public void AnUprightWindowDrawsTheWholeScreenInItsBandAndLeavesTheRestBlack(string driver)
+    {
+        var display = new OffscreenDisplay();
+        using var simulation = new Simulation(display.CreateHost());
+        simulation.World.Post(new InputEvent.Resized(500, 400));
+        new RectNode("Canvas").With(
+            new Canvas(),
+            new RectNode("Paper").Stretched().With(new Image { Color = Color.Red }),
+            new RectNode("Top").Sized(300, 300).Docked(Anchor.TopLeft).With(new Image { Color = new Color(0, 1, 0) }),
+            new RectNode("Bottom").Sized(300, 300).Docked(Anchor.BottomRight)
+                .With(new Image { Color = new Color(0, 0, 1) }),
+            new RectNode("Window").Sized(400, 400).With(
+                new Mask(),
+                new RectNode("Light").Sized(800, 800).With(new Image { Color = Color.White }))).Spawn();
+        simulation.Step();
+
+        SDL.SDL3.SDL_SetHint(SDL.SDL3.SDL_HINT_RENDER_DRIVER, driver);
+        using var screen = display.Capture(simulation.World);
+        using var window = display.CaptureWindow(simulation.World, 500, 900);
+
+        // The screen's corners are marked, so a band that held only part of it would miss one.
+        Assert.Equal((SKColors.Lime, SKColors.Blue), (screen.GetPixel(0, 0), screen.GetPixel(499, 399)));
+        Assert.Equal((500, 900), (window.Width, window.Height));
+        for (var y = 0; y < 900; y++)
+        {
+            for (var x = 0; x < 500; x++)
+            {
+                var expected = y is >= 250 and < 650 ? screen.GetPixel(x, y - 250) : SKColors.Black;
+                Assert.True(expected == window.GetPixel(x, y), $"{window.GetPixel(x, y)} at {x}, {y}");
+            }
+        }
+
+        Assert.Empty(simulation.Errors);
+    }
+
     [Fact]
     public void OnlyWholePicturesDecode()
     {

@@ -14,4 +14,7 @@ internal interface IRenderer : ITextureDevice, IDisposable
 
     /// <summary>What has been drawn in the panel and not yet presented.</summary>
     SKBitmap ReadPixels();
+
+    /// <summary>What has been drawn in the whole window, the black around the panel included.</summary>
+    SKBitmap ReadWindow();
 }

@@ -96,6 +96,21 @@ internal sealed unsafe class SdlRenderer : IRenderer
         return bitmap;
     }
 
+    public SKBitmap ReadWindow()
+    {
+        SDL_Rect panel;
+        SDL_GetRenderViewport(_renderer, &panel);
+        SDL_SetRenderViewport(_renderer, null);
+        try
+        {
+            return ReadPixels();
+        }
+        finally
+        {
+            SDL_SetRenderViewport(_renderer, &panel);
+        }
+    }
+
     public void Dispose() => SDL_DestroyRenderer(_renderer);
 
     private void Draw(in DrawBatch batch, SDL_Vertex* vertices, int* indices)

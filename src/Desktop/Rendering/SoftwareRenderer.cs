@@ -79,6 +79,8 @@ internal sealed unsafe class SoftwareRenderer(SDL_Window* window) : IRenderer
         return panel.Copy();
     }
 
+    public SKBitmap ReadWindow() => _picture.Copy();
+
     public void Dispose() => _picture.Dispose();
 
     private static SKBitmap NewBitmap(int width, int height) =>
