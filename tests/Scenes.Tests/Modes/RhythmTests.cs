@@ -184,6 +184,22 @@ public sealed class RhythmTests
         drummer.PlayUntil(() => !song.IsPaused);
     });
 
+    [Fact]
+    public void ThePraiseForTheFirstNoteLeavesTwoSecondsAfterItIsSaid() => GameApp.Play(game =>
+    {
+        var song = game.WaitFor<TutorialZizOver>();
+        game.TapUntil(song._nextButton.Name, () => song.IsPlaying);
+        var drummer = new Drummer(game, song);
+        drummer.PlayUntil(() => IsSaid(game, Praise));
+        Assert.Equal(World.Current.Texts.Get(Praise), song._tutorialDialog._dialogText.Text);
+        drummer.PlayUntil(() => !IsSaid(game, Praise));
+
+        PlayFor(game, drummer, 1.8);
+        Assert.False(song._tutorialDialog.IsHidden);
+        PlayFor(game, drummer, 0.4);
+        Assert.True(song._tutorialDialog.IsHidden);
+    });
+
     private static void InLevelOne(double frameLength, Action<Player, ZizOver> story) => ShellStories.FromMap((game, _) =>
     {
         var journey = new Journey(game);
@@ -192,6 +208,17 @@ public sealed class RhythmTests
         game.FrameLength = frameLength;
         story(game, song);
     });
+
+    private const string Praise = "BASE_TUTOR_6";
+
+    private static bool IsSaid(Player game, string line) =>
+        game.World.Mixer.Voices.Any(voice => voice.Group?.Definition.Name == TutorialDialog.VoiceOf(line));
+
+    private static void PlayFor(Player game, Drummer drummer, double seconds)
+    {
+        var end = Time.RealNow + seconds;
+        drummer.PlayUntil(() => Time.RealNow >= end);
+    }
 
     /// <summary>Runs to the frame in which the next note of this kind is sent out.</summary>
     private static T NextNote<T>(Player game, ZizOver song) where T : UserActionElementView
