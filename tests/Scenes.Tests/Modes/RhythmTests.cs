@@ -10,6 +10,7 @@ public sealed class RhythmTests
 {
     private const int TapPoints = 50;
     private const int HoldPoints = 150;
+    private const string Praise = "BASE_TUTOR_6";
 
     [Fact]
     public void ATapCountsWithin150MillisecondsOfItsBeatAndOnlyOnce() => InLevelOne(frameLength: 1 / 200.0, (game, song) =>
@@ -173,15 +174,42 @@ public sealed class RhythmTests
         game.TapUntil(song._nextButton.Name, () => song.IsPlaying);
         var drummer = new Drummer(game, song);
         drummer.PlayUntil(() => song.IsPaused);
-        song.ActionOnExecutionStarted(
-            new SlideUserAction { Zone = Zones.D, Duration = 8, TapMap = song.CurrentLevel!.TapMaps[0] });
+        SendAHold(song);
         drummer.PlayUntil(() => !song.IsPaused);
 
+        TheHoldsHintStaysUntilItIsPlayed(game, song, drummer);
+    });
+
+    [Fact]
+    public void AHintThatComesJustAfterThePraiseIsNotTakenAwayWithIt() => GameApp.Play(game =>
+    {
+        var song = game.WaitFor<TutorialZizOver>();
+        game.TapUntil(song._nextButton.Name, () => song.IsPlaying);
+        var drummer = new Drummer(game, song);
+        drummer.PlayUntil(() => IsSaid(game, Praise));
+        drummer.PlayUntil(() => !IsSaid(game, Praise));
+        var praiseEnded = Time.RealNow;
+        SendAHold(song);
+
         game.RunUntil(() => song.IsPaused);
-        Assert.Equal(World.Current.Texts.Get("BASE_TUTOR_5"), song._tutorialDialog._dialogText.Text);
-        game.Run(10);
+        Assert.InRange(Time.RealNow - praiseEnded, 0, 2);
+        TheHoldsHintStaysUntilItIsPlayed(game, song, drummer);
+    });
+
+    [Fact]
+    public void ThePraiseForTheFirstNoteLeavesTwoSecondsAfterItIsSaid() => GameApp.Play(game =>
+    {
+        var song = game.WaitFor<TutorialZizOver>();
+        game.TapUntil(song._nextButton.Name, () => song.IsPlaying);
+        var drummer = new Drummer(game, song);
+        drummer.PlayUntil(() => IsSaid(game, Praise));
+        Assert.Equal(World.Current.Texts.Get(Praise), song._tutorialDialog._dialogText.Text);
+        drummer.PlayUntil(() => !IsSaid(game, Praise));
+
+        PlayFor(game, drummer, 1.8);
         Assert.False(song._tutorialDialog.IsHidden);
-        drummer.PlayUntil(() => !song.IsPaused);
+        PlayFor(game, drummer, 0.4);
+        Assert.True(song._tutorialDialog.IsHidden);
     });
 
     private static void InLevelOne(double frameLength, Action<Player, ZizOver> story) => ShellStories.FromMap((game, _) =>
@@ -192,6 +220,27 @@ public sealed class RhythmTests
         game.FrameLength = frameLength;
         story(game, song);
     });
+
+    private static void SendAHold(ZizOver song) => song.ActionOnExecutionStarted(
+        new SlideUserAction { Zone = Zones.D, Duration = 8, TapMap = song.CurrentLevel!.TapMaps[0] });
+
+    private static void TheHoldsHintStaysUntilItIsPlayed(Player game, TutorialZizOver song, Drummer drummer)
+    {
+        game.RunUntil(() => song.IsPaused);
+        Assert.Equal(World.Current.Texts.Get("BASE_TUTOR_5"), song._tutorialDialog._dialogText.Text);
+        game.Run(10);
+        Assert.False(song._tutorialDialog.IsHidden);
+        drummer.PlayUntil(() => !song.IsPaused);
+    }
+
+    private static bool IsSaid(Player game, string line) =>
+        game.World.Mixer.Voices.Any(voice => voice.Group?.Definition.Name == TutorialDialog.VoiceOf(line));
+
+    private static void PlayFor(Player game, Drummer drummer, double seconds)
+    {
+        var end = Time.RealNow + seconds;
+        drummer.PlayUntil(() => Time.RealNow >= end);
+    }
 
     /// <summary>Runs to the frame in which the next note of this kind is sent out.</summary>
     private static T NextNote<T>(Player game, ZizOver song) where T : UserActionElementView

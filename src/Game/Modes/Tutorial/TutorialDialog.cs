@@ -54,13 +54,19 @@ public class TutorialDialog : SceneObject
     }
 
     /// <summary>Shows the line on subscription, and completes when its voice ends or next is pressed.</summary>
+    /// <remarks>
+    /// The subscriber's own observer is kept. A wrapped one would dispose the whole chain as it completes, and with it
+    /// whatever was still to come after the completion, such as the end of a delay.
+    /// </remarks>
     public Observable<Unit> ShowAsObservable(string localizationKey, bool withNextButton) =>
-        Observable.Create<Unit>(observer =>
-        {
-            _observable = observer;
-            Show(localizationKey, withNextButton);
-            return Disposable.Empty;
-        });
+        Observable.Create<Unit>(
+            observer =>
+            {
+                _observable = observer;
+                Show(localizationKey, withNextButton);
+                return Disposable.Empty;
+            },
+            rawObserver: true);
 
     public void Hide()
     {
