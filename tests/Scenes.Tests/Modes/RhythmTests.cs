@@ -183,11 +183,7 @@ public sealed class RhythmTests
     [Fact]
     public void AHintThatComesJustAfterThePraiseIsNotTakenAwayWithIt() => GameApp.Play(game =>
     {
-        var song = game.WaitFor<TutorialZizOver>();
-        game.TapUntil(song._nextButton.Name, () => song.IsPlaying);
-        var drummer = new Drummer(game, song);
-        drummer.PlayUntil(() => IsSaid(game, Praise));
-        drummer.PlayUntil(() => !IsSaid(game, Praise));
+        var (song, drummer) = PlayUntilThePraiseIsSaid(game);
         var praiseEnded = Time.RealNow;
         SendAHold(song);
 
@@ -199,12 +195,7 @@ public sealed class RhythmTests
     [Fact]
     public void ThePraiseForTheFirstNoteLeavesTwoSecondsAfterItIsSaid() => GameApp.Play(game =>
     {
-        var song = game.WaitFor<TutorialZizOver>();
-        game.TapUntil(song._nextButton.Name, () => song.IsPlaying);
-        var drummer = new Drummer(game, song);
-        drummer.PlayUntil(() => IsSaid(game, Praise));
-        Assert.Equal(World.Current.Texts.Get(Praise), song._tutorialDialog._dialogText.Text);
-        drummer.PlayUntil(() => !IsSaid(game, Praise));
+        var (song, drummer) = PlayUntilThePraiseIsSaid(game);
 
         PlayFor(game, drummer, 1.8);
         Assert.False(song._tutorialDialog.IsHidden);
@@ -231,6 +222,18 @@ public sealed class RhythmTests
         game.Run(10);
         Assert.False(song._tutorialDialog.IsHidden);
         drummer.PlayUntil(() => !song.IsPaused);
+    }
+
+    /// <summary>Plays the tutorial's first hinted note, and on until the praise for it has been said.</summary>
+    private static (TutorialZizOver Song, Drummer Drummer) PlayUntilThePraiseIsSaid(Player game)
+    {
+        var song = game.WaitFor<TutorialZizOver>();
+        game.TapUntil(song._nextButton.Name, () => song.IsPlaying);
+        var drummer = new Drummer(game, song);
+        drummer.PlayUntil(() => IsSaid(game, Praise));
+        Assert.Equal(World.Current.Texts.Get(Praise), song._tutorialDialog._dialogText.Text);
+        drummer.PlayUntil(() => !IsSaid(game, Praise));
+        return (song, drummer);
     }
 
     private static bool IsSaid(Player game, string line) =>

@@ -28,12 +28,7 @@ public sealed class RecordingTests
         Assert.Equal(1, game.World.Mixer.SoundsVolume);
 
         window.Save("song", window.GetRecordClip()!);
-        var wav = File.ReadAllBytes(Path.Combine(game.Host.DataFolder, "RecordVoice", "song.wav"));
-        Directory.Delete(game.Host.DataFolder, recursive: true);
-        const int dataSize = 2 * (3 + 15 * 44100);
-        Assert.Equal(
-            (44 + dataSize, 36 + dataSize, dataSize),
-            (wav.Length, BitConverter.ToInt32(wav, 4), BitConverter.ToInt32(wav, 40)));
+        var wav = ReadSaved(game, "song", samples: 3);
         Assert.Equal([16384, 32767, -32767, 0], Enumerable.Range(22, 4).Select(i => (int)BitConverter.ToInt16(wav, 2 * i)));
     });
 
@@ -78,12 +73,7 @@ public sealed class RecordingTests
 
         window.Save("other", clip);
 
-        var wav = File.ReadAllBytes(Path.Combine(game.Host.DataFolder, "RecordVoice", "other.wav"));
-        Directory.Delete(game.Host.DataFolder, recursive: true);
-        const int dataSize = 2 * (5 + 15 * 44100);
-        Assert.Equal(
-            (44 + dataSize, 36 + dataSize, dataSize),
-            (wav.Length, BitConverter.ToInt32(wav, 4), BitConverter.ToInt32(wav, 40)));
+        ReadSaved(game, "other", samples: 5);
     });
 
     [Fact]
@@ -121,6 +111,18 @@ public sealed class RecordingTests
         Assert.Single(game.Errors);
         Assert.Equal((false, 1, null), (window._rectBtn.IsOn, game.World.Mixer.SoundsVolume, window.GetRecordClip()));
     });
+
+    /// <summary>Reads a saved recording, checking that its header counts the clip and the fifteen silent seconds.</summary>
+    private static byte[] ReadSaved(Player game, string name, int samples)
+    {
+        var wav = File.ReadAllBytes(Path.Combine(game.Host.DataFolder, "RecordVoice", name + ".wav"));
+        Directory.Delete(game.Host.DataFolder, recursive: true);
+        var dataSize = 2 * (samples + 15 * 44100);
+        Assert.Equal(
+            (44 + dataSize, 36 + dataSize, dataSize),
+            (wav.Length, BitConverter.ToInt32(wav, 4), BitConverter.ToInt32(wav, 40)));
+        return wav;
+    }
 
     private static RecordControlWindow Open(Player game, GameplayInterface hub)
     {
