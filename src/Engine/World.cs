@@ -105,7 +105,10 @@ public sealed class World : IDisposable
     /// <summary>Runs code from outside the frame loop so that the tasks it starts resume on the main thread.</summary>
     public void Run(Action action) => Run(static action => action(), action);
 
-    /// <summary>Quits: tells every component, then disables them all, and only then destroys them.</summary>
+    /// <summary>
+    /// Quits: tells every component, then disables them all, and only then destroys them. Then it cancels the work still
+    /// under way in the background.
+    /// </summary>
     public void Dispose()
     {
         if (_hasQuit)
@@ -120,6 +123,7 @@ public sealed class World : IDisposable
             AwakeComponents().ForEach(component => component.Enabled = false);
             Scenes.Roots.ToList().ForEach(root => root.DestroyNow());
         });
+        Background.End();
         Settings.Flush();
     }
 

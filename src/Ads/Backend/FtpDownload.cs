@@ -32,14 +32,15 @@ internal static class FtpDownload
             : new NetworkCredential(login, password);
         using var stall = new CancellationTokenSource(stallLimit, clock);
         using var overall = new CancellationTokenSource(deadline, clock);
-        using var either = CancellationTokenSource.CreateLinkedTokenSource(stall.Token, overall.Token);
+        var background = World.Current.Background;
+        using var either =
+            CancellationTokenSource.CreateLinkedTokenSource(stall.Token, overall.Token, background.GameEnded);
         try
         {
-            var download =
-                World.Current.Background.Run(() => Retrieve(address, account, stall, either.Token, stallLimit));
+            var download = background.Run(() => Retrieve(address, account, stall, either.Token, stallLimit));
             return await download.WaitAsync(either.Token);
         }
-        catch (OperationCanceledException)
+        catch (OperationCanceledException) when (!background.GameEnded.IsCancellationRequested)
         {
             throw new TimeoutException(overall.IsCancellationRequested
                 ? "The FTP download took too long"

@@ -107,6 +107,9 @@ public class Simulation : IDisposable
     public virtual void Dispose()
     {
         World.Dispose();
+
+        // What the game cancelled may take a moment to notice it.
+        World.Background.WaitUntilIdle(TimeSpan.FromSeconds(10));
         Log.Written -= Record;
         GC.SuppressFinalize(this);
     }

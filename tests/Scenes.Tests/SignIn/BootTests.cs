@@ -40,7 +40,12 @@ public sealed class BootTests : AccountTest
         Server.Faults.Set("/", fault);
         Play((player, _) =>
         {
-            player.ExpectError("");
+            Expect(
+                player,
+                "Fail to recieve remote config 'sms-delay-seconds'",
+                "Fail to recieve remote config 'com.tovin.tunewick/Android/Google'",
+                "#WebClient# Response AdsApp/get-ads-sdk-settings fail",
+                "#PreloadService# Fail to recieve remote settings 'get-ads-sdk-settings'");
             player.WaitFor<MainWindow>(limit: 200);
             Assert.Equal((false, true, 42), (IsSignedIn, HasTokens, player.Progress.SoftAmount));
         });
@@ -51,7 +56,15 @@ public sealed class BootTests : AccountTest
         Array.ForEach(requests, request => Server.Faults.Set(request, fault));
         Play((player, visit) =>
         {
-            player.ExpectError("");
+            Expect(
+                player,
+                "Fail to recieve remote config 'sms-delay-seconds'",
+                "[SheetRemoteConfigs] Fail to load file",
+                "#WebClient# Response AdsApp/get-ads-sdk-settings fail",
+                "#PreloadService# Fail to recieve remote settings 'get-ads-sdk-settings'",
+                "CloudSave -> fail to load",
+                "#WebClient# Response AdsApp/popup-payed-settings fail",
+                "#PreloadService# Fail to recieve remote settings 'popup-payed-settings'");
             visit.WaitFor(WindowType.Hello, limit: 200);
             player.Tap("SIGNIN_HELLO_START");
             player.WaitFor<MainWindow>(limit: 400);
@@ -68,7 +81,7 @@ public sealed class BootTests : AccountTest
         Server.Store.Endless = TimeSpan.FromMilliseconds(5);
         Play((player, _) =>
         {
-            player.ExpectError("");
+            player.ExpectError("#AssetsBundlesLoader# Fail to read catalog: The FTP download took too long");
             player.WaitFor<MainWindow>(limit: 150);
             Assert.Equal("Default-PopupManager", PopupManager.Instance!.Name);
             Assert.Contains(player.Entries, entry => entry.Message.Contains("The FTP download took too long"));
@@ -168,4 +181,7 @@ public sealed class BootTests : AccountTest
             player.RunUntil(() => !Shows(WindowType.NoEnternet), limit: 1.1);
         });
     }
+
+    /// <summary>Lets these errors of a broken backend pass, and no others.</summary>
+    private static void Expect(Player player, params string[] errors) => Array.ForEach(errors, player.ExpectError);
 }
