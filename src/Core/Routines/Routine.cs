@@ -4,8 +4,7 @@ namespace Tovin.Generic.Routines;
 
 /// <summary>
 /// Runs a sequence, which may yield null to end the step; another sequence, a task, a scene load or a download to wait
-/// for it; a <see cref="Routines.Break"/> or a <see cref="Parallel"/>. Anything else, even an engine wait, only ends the
-/// step, as null does.
+/// for it; a <see cref="Routines.Break"/> or a <see cref="Parallel"/>. Anything else, even an engine wait, is ignored.
 /// </summary>
 public class Routine : StepSequence, IRoutine
 {
@@ -109,11 +108,6 @@ public class Routine : StepSequence, IRoutine
             case Parallel stop:
                 _coroutines?.Remove(stop.Routine);
                 break;
-
-            // What this runner does not know ends the step as null does: a loop that polls with "yield return 0" would
-            // otherwise never give the frame back.
-            default:
-                return false;
         }
 
         return true;

@@ -11,26 +11,8 @@ public class RoutineTests
     private string _story = "";
 
     [Fact]
-    public void NestedSequencesRunInPlaceAndUnknownYieldsEndTheStep() =>
-        Assert.Equal("a|b|cd||e", Run(new Routine(Steps('a', 42, Steps('b', null, 'c'), 'd', Wait.Counts(2), 'e'))));
-
-    [Fact]
-    public void ALoopThatPollsWithANumberGivesTheFrameBackEachTime()
-    {
-        var polls = 0;
-        var routine = new Routine(PollUntil(() => ++polls == 3));
-
-        Assert.Equal([true, true, false], [routine.MoveNext(), routine.MoveNext(), routine.MoveNext()]);
-        Assert.Equal(3, polls);
-
-        static IEnumerator PollUntil(Func<bool> done)
-        {
-            while (!done())
-            {
-                yield return 0;
-            }
-        }
-    }
+    public void NestedSequencesRunInPlaceAndUnknownYieldsAreIgnored() =>
+        Assert.Equal("ab|cd||e", Run(new Routine(Steps('a', 42, Steps('b', null, 'c'), 'd', Wait.Counts(2), 'e'))));
 
     [Fact]
     public void BreakLeavesOnlyItsOwnSequenceAndGivesTheExitValue()

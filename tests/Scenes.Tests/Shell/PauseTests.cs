@@ -80,6 +80,18 @@ public sealed class PauseTests
     });
 
     [Fact]
+    public void MinimisingWithThePauseMenuOpenInTheOutroComesBackToItAndTheOutroEndsInTheResult() => InSong((game, hub) =>
+    {
+        game.RunUntil(() => hub.Game!.IsOutro, limit: 180);
+        game.Tap("Pause");
+        game.MinimiseAndReturn();
+        Assert.Equal(["Pause"], hub.VisiblePanels().Skip(1));
+
+        game.Tap("Play");
+        game.RunUntil(() => hub._dailyRewardScreen.IsRunning, limit: 10);
+    });
+
+    [Fact]
     public void AReplayFromTheResultCanBePausedAndLeft() => InSong((game, hub) =>
     {
         game.RunUntil(() => hub._dailyRewardScreen.IsRunning, limit: 180);

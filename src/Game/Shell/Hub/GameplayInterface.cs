@@ -134,7 +134,8 @@ public sealed partial class GameplayInterface : Interface
             return;
         }
 
-        while (ScreenManager.HasOpenedWindows(_pauseScreen) && ScreenManager.m_Open is not null)
+        // The top panel only: a pause panel left beneath it has switched itself off, and opens again on return.
+        if (ScreenManager.HasOpenedWindows(_pauseScreen))
         {
             CloseCurrent();
         }
