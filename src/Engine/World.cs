@@ -123,8 +123,8 @@ public sealed class World : IDisposable
             AwakeComponents().ForEach(component => component.Enabled = false);
             Scenes.Roots.ToList().ForEach(root => root.DestroyNow());
         });
-        Background.End();
         Settings.Flush();
+        Background.End();
     }
 
     internal void Doom(Entity entity) => _doomed.Enqueue(entity);

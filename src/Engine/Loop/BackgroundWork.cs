@@ -55,7 +55,18 @@ public sealed class BackgroundWork
     /// <returns>Whether it did within the limit.</returns>
     public bool WaitUntilIdle(TimeSpan limit) => SpinWait.SpinUntil(() => !IsBusy, limit);
 
-    internal void End() => _ended.Cancel();
+    internal void End()
+    {
+        try
+        {
+            _ended.Cancel();
+        }
+        catch (AggregateException faults)
+        {
+            // Thrown by the work's own cancellation callbacks; the game has ended either way.
+            Log.Exception(faults, "Background work at the end of the game");
+        }
+    }
 
     /// <summary>
     /// A fault can end work just before its game does, with the code that would observe it queued for a frame that
