@@ -54,8 +54,9 @@ public abstract class BackendTransport<TResponse>(string serverPath) where TResp
     }
 
     /// <summary>Fetches a file over FTP, off the main thread. Unlike an HTTP request, it throws when it fails.</summary>
-    public static Task<byte[]> DownloadWithFTP(string url, string? login, string? password) =>
-        FtpDownload.Run(url, login, password, TimeOut, DownloadTimeOut, Time.Clock);
+    /// <param name="deadline">For a caller that cannot wait as long as <see cref="DownloadTimeOut"/>.</param>
+    public static Task<byte[]> DownloadWithFTP(string url, string? login, string? password, TimeSpan? deadline = null) =>
+        FtpDownload.Run(url, login, password, TimeOut, deadline ?? DownloadTimeOut, Time.Clock);
 
     /// <summary>Reads a reply to its end, in blocks.</summary>
     /// <param name="received">Called after each block.</param>
