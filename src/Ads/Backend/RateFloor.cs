@@ -10,10 +10,10 @@ internal sealed class RateFloor(TimeProvider clock)
     /// A link of 100 KB/s, which brings a 12 MB video in two minutes, gives a dozen times this, so a slow start or a
     /// pause of a few seconds costs it nothing. Below it that video would take 25 minutes, and the largest file hours.
     /// </summary>
-    internal const int LeastBytesPerSecond = 8 << 10;
+    private const int LeastBytesPerSecond = 8 << 10;
 
     /// <summary>Long enough to ride out a short dip, and well inside the stall limit.</summary>
-    internal static readonly TimeSpan Stretch = TimeSpan.FromSeconds(30);
+    private static readonly TimeSpan Stretch = TimeSpan.FromSeconds(30);
 
     private DateTimeOffset? _since;
     private long _receivedBefore;
