@@ -95,7 +95,7 @@ public sealed class FtpTests(FtpTests.Server server) : IClassFixture<FtpTests.Se
         _run.Run(58);
         Assert.False(download.IsCompleted);
         _run.StepBy(2);
-        _run.RunUntil(() => download.IsCompleted, limit: double.MaxValue);
+        _run.RunUntil(() => download.IsCompleted, limit: 1);
         await Assert.ThrowsAsync<TimeoutException>(() => download);
     }
 
@@ -115,32 +115,73 @@ public sealed class FtpTests(FtpTests.Server server) : IClassFixture<FtpTests.Se
     }
 
     [Fact]
-    public async Task ATrickleIsGivenUpAfterTwoMinutesInAll()
+    public async Task ATrickleIsGivenUpOnceAStretchOfHalfAMinuteBringsTooLittle()
     {
         Store.Endless = TimeSpan.FromMilliseconds(5);
         try
         {
-            Task download = null!;
-            _run.World.Run(
-                () => download = WebClient.DownloadWithFTP($"{Store.Host}/close.png", Store.Login, Store.Password));
+            var download = Download("close.png");
 
-            // Real time passes too, so that a few bytes come in each simulated second: the server never falls silent.
-            for (var second = 0; second < 119; second++)
-            {
-                _run.Run(1);
-                await Task.Delay(20);
-            }
-
+            // The stretch begins with the first bytes, which come after the file is opened.
+            await Pass(29);
             Assert.False(download.IsCompleted);
-            _run.Run(2);
-            await Task.WhenAny(download, Task.Delay(TimeSpan.FromSeconds(10)));
-            Assert.True(download.IsCompleted);
+            await Pass(29, until: download);
+            Assert.True(download.IsCompleted, "The trickle was still downloading after 58 s");
             var refusal = await Assert.ThrowsAsync<TimeoutException>(() => download);
-            Assert.Equal("The FTP download took too long", refusal.Message);
+            Assert.Equal("The FTP download was too slow", refusal.Message);
         }
         finally
         {
             Store.Endless = null;
+        }
+    }
+
+    [Fact]
+    public async Task AVideoOfTwelveMegabytesComesOverALinkOf100KBPerSecondInTheTimeThatItNeeds()
+    {
+        var video = new byte[12 << 20];
+        new Random(2).NextBytes(video);
+        Store.Write("slow/promo.mp4", video);
+        Store.Steady = new(100 << 10, _run.Host.Clock);
+        try
+        {
+            var download = Download("slow/promo.mp4");
+            var start = _run.Host.Clock.GetUtcNow();
+
+            await Pass(180, until: download);
+            Assert.True(download.IsCompleted, "The video was still downloading after three minutes");
+            Assert.Equal(video, await download);
+            Assert.True(_run.Host.Clock.GetUtcNow() - start > TimeSpan.FromMinutes(2));
+        }
+        finally
+        {
+            Store.Steady = null;
+        }
+    }
+
+    /// <summary>
+    /// Starts a download and waits until the store has opened the file. Logging in takes real time but here none of the
+    /// game's, so what a test counts in game seconds begins with the file.
+    /// </summary>
+    private Task<byte[]> Download(string file)
+    {
+        var opened = Store.Opened;
+        Task<byte[]> download = null!;
+        _run.World.Run(() => download = WebClient.DownloadWithFTP($"{Store.Host}/{file}", Store.Login, Store.Password));
+        Assert.True(SpinWait.SpinUntil(() => Store.Opened > opened, TimeSpan.FromSeconds(10)), "The file was never opened");
+        return download;
+    }
+
+    /// <summary>
+    /// Real time passes too, so that what the store sends in each simulated second arrives within it, and a trickle
+    /// never falls silent.
+    /// </summary>
+    private async Task Pass(int seconds, Task? until = null)
+    {
+        for (var second = 0; second < seconds && until?.IsCompleted != true; second++)
+        {
+            _run.Run(1);
+            await Task.Delay(20);
         }
     }
 

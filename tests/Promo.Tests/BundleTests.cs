@@ -72,6 +72,29 @@ public sealed class BundleTests : PromoTest
         Assert.Equal(1, Server.Store.Logins);
     }
 
+    [Fact]
+    public void ALookThatComesSteadilyButSlowlyIsGivenUpRatherThanHoldTheStartForLong()
+    {
+        // At a rate that popup media is worth waiting for, this would come whole after most of a minute.
+        File.AppendAllText(Path.Combine(Server.Store.Root, Bundle), new string(' ', 5 << 20));
+        Server.Store.Steady = new(100 << 10, Device.Clock);
+        try
+        {
+            var start = Device.Clock.GetUtcNow();
+            Start();
+            var took = Device.Clock.GetUtcNow() - start;
+
+            Assert.Equal("Default-PopupManager", PopupManager.Instance!.Name);
+            Assert.Contains(Run.Entries, entry => entry.Message.Contains("The FTP download took too long"));
+            // The catalog and then the bundle, each for 20 s at most, and the few seconds of the rest of the boot.
+            Assert.InRange(took.TotalSeconds, 20, 45);
+        }
+        finally
+        {
+            Server.Store.Steady = null;
+        }
+    }
+
     private void Rewrite(string file, string text, string replacement)
     {
         var path = Path.Combine(Server.Store.Root, file);

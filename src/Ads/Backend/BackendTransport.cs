@@ -17,9 +17,6 @@ public abstract class BackendTransport<TResponse>(string serverPath) where TResp
 
     private static readonly TimeSpan TimeOut = TimeSpan.FromSeconds(59);
 
-    /// <summary>For a whole FTP download, which <see cref="TimeOut"/> only keeps from falling silent.</summary>
-    private static readonly TimeSpan DownloadTimeOut = TimeSpan.FromMinutes(2);
-
     public enum RequestType
     {
         POST,
@@ -53,14 +50,19 @@ public abstract class BackendTransport<TResponse>(string serverPath) where TResp
         }
     }
 
-    /// <summary>Fetches a file over FTP, off the main thread. Unlike an HTTP request, it throws when it fails.</summary>
-    public static Task<byte[]> DownloadWithFTP(string url, string? login, string? password) =>
-        FtpDownload.Run(url, login, password, TimeOut, DownloadTimeOut, Time.Clock);
+    /// <summary>
+    /// Fetches a file over FTP, off the main thread. Unlike an HTTP request, it throws when it fails: when the server
+    /// keeps silent for <see cref="TimeOut"/>, when the bytes come too slowly, and after the deadline, if one is given.
+    /// </summary>
+    /// <param name="deadline">How long it may take in all, for a caller that cannot wait as long as a slow link needs.</param>
+    public static Task<byte[]> DownloadWithFTP(string url, string? login, string? password, TimeSpan? deadline = null) =>
+        FtpDownload.Run(url, login, password, TimeOut, deadline ?? Timeout.InfiniteTimeSpan, Time.Clock);
 
     /// <summary>Reads a reply to its end, in blocks.</summary>
-    /// <param name="received">Called after each block.</param>
+    /// <param name="received">Called after each block with all the bytes so far.</param>
     /// <exception cref="InvalidDataException">The reply is larger than any file that the store should hold.</exception>
-    internal static async Task<byte[]> DownloadAsbyteArray(Stream response, Action received, CancellationToken cancel)
+    internal static async Task<byte[]> DownloadAsbyteArray(
+        Stream response, Action<long> received, CancellationToken cancel)
     {
         var bytes = new MemoryStream();
         var block = new byte[BlockSize];
@@ -72,7 +74,7 @@ public abstract class BackendTransport<TResponse>(string serverPath) where TResp
                 throw new InvalidDataException("The file is too large");
             }
 
-            received();
+            received(bytes.Length);
         }
 
         return bytes.ToArray();

@@ -7,7 +7,10 @@ namespace TrezzikGames.AdvertisementPlugin.Utility;
 internal static class FtpDownload
 {
     /// <param name="stallLimit">How long the server may keep silent.</param>
-    /// <param name="deadline">How long the whole download may take, however steadily the bytes come.</param>
+    /// <param name="deadline">
+    /// How long the whole download may take, however steadily the bytes come, or <see cref="Timeout.InfiniteTimeSpan"/>
+    /// for as long as they come faster than <see cref="RateFloor"/>.
+    /// </param>
     public static async Task<byte[]> Run(
         string url, string? login, string? password, TimeSpan stallLimit, TimeSpan deadline, TimeProvider clock)
     {
@@ -37,7 +40,7 @@ internal static class FtpDownload
             CancellationTokenSource.CreateLinkedTokenSource(stall.Token, overall.Token, background.GameEnded);
         try
         {
-            var download = background.Run(() => Retrieve(address, account, stall, either.Token, stallLimit));
+            var download = background.Run(() => Retrieve(address, account, stall, either.Token, stallLimit, clock));
             return await download.WaitAsync(either.Token);
         }
         catch (OperationCanceledException) when (!background.GameEnded.IsCancellationRequested)
@@ -53,7 +56,8 @@ internal static class FtpDownload
         NetworkCredential account,
         CancellationTokenSource stall,
         CancellationToken cancel,
-        TimeSpan stallLimit)
+        TimeSpan stallLimit,
+        TimeProvider clock)
     {
         var limit = (int)stallLimit.TotalMilliseconds;
         var config = new FtpConfig
@@ -73,7 +77,15 @@ internal static class FtpDownload
             byte[] received;
             await using (var file = await client.OpenRead(path, FtpDataType.Binary, 0, -1L, cancel))
             {
-                received = await WebClient.DownloadAsbyteArray(file, () => stall.CancelAfter(stallLimit), cancel);
+                var floor = new RateFloor(clock);
+                received = await WebClient.DownloadAsbyteArray(
+                    file,
+                    total =>
+                    {
+                        stall.CancelAfter(stallLimit);
+                        floor.Check(total);
+                    },
+                    cancel);
             }
 
             // A broken transfer also just ends; only the server's last word tells the two apart.

@@ -11,6 +11,12 @@ public sealed partial class AssetsBundlesLoader
     private const string Tag = "#AssetsBundlesLoader#";
     private const string WebScheme = "http";
 
+    /// <summary>
+    /// The start waits on a loading bar for the catalog and then the bundle. With this bound on each, the built-in look
+    /// comes within well under a minute however slow the link, and 100 KB/s still brings 2 MB in it, several looks.
+    /// </summary>
+    private static readonly TimeSpan Deadline = TimeSpan.FromSeconds(20);
+
     /// <summary>The root of the bundle store: an FTP folder, without a trailing slash.</summary>
     internal string _catalogPath = "";
     internal string _assetName = "";
@@ -69,7 +75,7 @@ public sealed partial class AssetsBundlesLoader
     /// </summary>
     private static Task<byte[]> DownloadFromStore(string url, FtpCreds creds) =>
         IsOnStore(url, creds)
-            ? WebClient.DownloadWithFTP(url, creds.login, creds.password)
+            ? WebClient.DownloadWithFTP(url, creds.login, creds.password, Deadline)
             : throw new InvalidDataException("Refused an address that is not on the store's own host");
 
     private static bool IsOnStore(string url, FtpCreds creds) =>

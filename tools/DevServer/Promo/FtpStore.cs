@@ -16,6 +16,7 @@ public sealed class FtpStore : IMembershipProvider, IDisposable
     private readonly ServiceProvider _services;
     private readonly IFtpServer _server;
     private int _logins;
+    private int _opened;
 
     // The library abandons its pending accept when it stops, and a game in this process would log that as its own error.
     static FtpStore() => Log.Unobserved += fault =>
@@ -66,8 +67,18 @@ public sealed class FtpStore : IMembershipProvider, IDisposable
     /// </summary>
     public TimeSpan? Endless { get; set; }
 
+    /// <summary>
+    /// When set, every file that is read comes no faster than the link's bytes for each second of its clock, as over a
+    /// slow but steady line, and then ends. Paced by a game's manual clock, it keeps the same rate however fast the frames
+    /// run.
+    /// </summary>
+    public SteadyLink? Steady { get; set; }
+
     /// <summary>The game logs in once for each file.</summary>
     public int Logins => _logins;
+
+    /// <summary>How many files have been opened for reading: each after its login, and before its first byte.</summary>
+    public int Opened => _opened;
 
     public void Write(string path, byte[] content)
     {
@@ -75,6 +86,10 @@ public sealed class FtpStore : IMembershipProvider, IDisposable
         file.Directory!.Create();
         File.WriteAllBytes(file.FullName, content);
     }
+
+    public sealed record SteadyLink(int BytesPerSecond, TimeProvider Clock);
+
+    internal void CountOpened() => Interlocked.Increment(ref _opened);
 
     public void Dispose() => Task.Run(async () =>
     {

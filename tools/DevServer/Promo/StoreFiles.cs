@@ -33,10 +33,17 @@ internal sealed class StoreFiles(IFileSystemClassFactory files, FtpStore store) 
             files.GetEntryByNameAsync(directoryEntry, name, cancellationToken);
 
         public async Task<Stream> OpenReadAsync(
-            IUnixFileEntry fileEntry, long startPosition, CancellationToken cancellationToken) =>
-            store.Endless is not null
-                ? new EndlessFile(store)
-                : await files.OpenReadAsync(fileEntry, startPosition, cancellationToken);
+            IUnixFileEntry fileEntry, long startPosition, CancellationToken cancellationToken)
+        {
+            store.CountOpened();
+            return (store.Endless, store.Steady) switch
+            {
+                (not null, _) => new EndlessFile(store),
+                (_, { } link) => new SteadyFile(
+                    await files.OpenReadAsync(fileEntry, startPosition, cancellationToken), store, link),
+                _ => await files.OpenReadAsync(fileEntry, startPosition, cancellationToken),
+            };
+        }
 
         public Task<IUnixFileSystemEntry> MoveAsync(
             IUnixDirectoryEntry parent,
@@ -123,5 +130,77 @@ internal sealed class StoreFiles(IFileSystemClassFactory files, FtpStore store) 
         public override void SetLength(long value) => throw new NotSupportedException();
 
         public override void Write(byte[] buffer, int offset, int count) => throw new NotSupportedException();
+    }
+
+    /// <summary>
+    /// A file that comes no faster than its link allows, counted from when it was opened, until the store stops pacing
+    /// its files; then the rest comes at once.
+    /// </summary>
+    private sealed class SteadyFile(Stream file, FtpStore store, FtpStore.SteadyLink link) : Stream
+    {
+        private readonly DateTimeOffset _opened = link.Clock.GetUtcNow();
+        private long _sent;
+
+        public override bool CanRead => true;
+
+        public override bool CanSeek => false;
+
+        public override bool CanWrite => false;
+
+        public override long Length => throw new NotSupportedException();
+
+        public override long Position
+        {
+            get => throw new NotSupportedException();
+            set => throw new NotSupportedException();
+        }
+
+        public override async Task<int> ReadAsync(
+            byte[] buffer, int offset, int count, CancellationToken cancellationToken)
+        {
+            while (store.Steady == link)
+            {
+                var due = (long)((link.Clock.GetUtcNow() - _opened).TotalSeconds * link.BytesPerSecond) - _sent;
+                if (due > 0)
+                {
+                    return await Pass((int)Math.Min(count, due));
+                }
+
+                // A manual clock moves when the game's next frame runs, which nobody here can wait for: look again soon.
+                await Task.Delay(TimeSpan.FromMilliseconds(1), TimeProvider.System, cancellationToken);
+            }
+
+            return await Pass(count);
+
+            async Task<int> Pass(int length)
+            {
+                var read = await file.ReadAsync(buffer.AsMemory(offset, length), cancellationToken);
+                _sent += read;
+                return read;
+            }
+        }
+
+        public override int Read(byte[] buffer, int offset, int count) =>
+            ReadAsync(buffer, offset, count, CancellationToken.None).GetAwaiter().GetResult();
+
+        public override void Flush()
+        {
+        }
+
+        public override long Seek(long offset, SeekOrigin origin) => throw new NotSupportedException();
+
+        public override void SetLength(long value) => throw new NotSupportedException();
+
+        public override void Write(byte[] buffer, int offset, int count) => throw new NotSupportedException();
+
+        protected override void Dispose(bool disposing)
+        {
+            if (disposing)
+            {
+                file.Dispose();
+            }
+
+            base.Dispose(disposing);
+        }
     }
 }

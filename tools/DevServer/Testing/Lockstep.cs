@@ -5,7 +5,7 @@ namespace Tovin.DevServer;
 /// <summary>
 /// A simulated minute can pass faster than a real handshake, and would time it out. So every request is answered by the
 /// next frame, except those that the server has been told to stall, and every download runs to its end in the frame,
-/// unless the store has been told to serve endless files.
+/// unless the store has been told to serve endless or steady files.
 /// </summary>
 internal sealed class Lockstep
 {
@@ -24,14 +24,14 @@ internal sealed class Lockstep
 
     public void WaitForReplies()
     {
-        if (_store.Endless is null)
+        if (_store is { Endless: null, Steady: null })
         {
             SpinWait.SpinUntil(() => !World.Current.Background.IsBusy);
         }
         else
         {
-            // Its downloads would never let a frame end, so frames go on, as slowly as on a device, which a trickle
-            // keeps up with.
+            // Such a download would never let a frame end: an endless one goes on, a steady one waits for the frames to
+            // move the clock. So frames go on, as slowly as on a device, which both keep up with.
             Thread.Sleep(TimeSpan.FromMilliseconds(2));
         }
         foreach (var (transfer, (call, sentAt)) in _underWay)
