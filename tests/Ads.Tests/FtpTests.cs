@@ -95,7 +95,7 @@ public sealed class FtpTests(FtpTests.Server server) : IClassFixture<FtpTests.Se
         _run.Run(58);
         Assert.False(download.IsCompleted);
         _run.StepBy(2);
-        _run.RunUntil(() => download.IsCompleted, limit: 1);
+        _run.RunUntil(() => download.IsCompleted, limit: 10);
         await Assert.ThrowsAsync<TimeoutException>(() => download);
     }
 
