@@ -82,14 +82,9 @@ internal sealed class StoreFiles(IFileSystemClassFactory files, FtpStore store) 
             Task.FromException<T>(new FileUnavailableException("This account may only read"));
     }
 
-    /// <summary>
-    /// A file that goes on, one block after another with a pause between, until the reader gives up or the store stops
-    /// serving endless files.
-    /// </summary>
-    private sealed class EndlessFile(FtpStore store) : Stream
+    /// <summary>A file that the store hands out at a pace of its own: forward only, and read only.</summary>
+    private abstract class PacedFile : Stream
     {
-        private const int TrickleBlock = 16;
-
         public override bool CanRead => true;
 
         public override bool CanSeek => false;
@@ -104,19 +99,8 @@ internal sealed class StoreFiles(IFileSystemClassFactory files, FtpStore store) 
             set => throw new NotSupportedException();
         }
 
-        public override async Task<int> ReadAsync(
-            byte[] buffer, int offset, int count, CancellationToken cancellationToken)
-        {
-            if (store.Endless is not { } pause)
-            {
-                return 0;
-            }
-
-            await Task.Delay(pause, TimeProvider.System, cancellationToken);
-            var length = pause > TimeSpan.Zero ? Math.Min(count, TrickleBlock) : count;
-            Array.Fill(buffer, (byte)'x', offset, length);
-            return length;
-        }
+        public abstract override Task<int> ReadAsync(
+            byte[] buffer, int offset, int count, CancellationToken cancellationToken);
 
         public override int Read(byte[] buffer, int offset, int count) =>
             ReadAsync(buffer, offset, count, CancellationToken.None).GetAwaiter().GetResult();
@@ -133,27 +117,36 @@ internal sealed class StoreFiles(IFileSystemClassFactory files, FtpStore store) 
     }
 
     /// <summary>
+    /// A file that goes on, one block after another with a pause between, until the reader gives up or the store stops
+    /// serving endless files.
+    /// </summary>
+    private sealed class EndlessFile(FtpStore store) : PacedFile
+    {
+        private const int TrickleBlock = 16;
+
+        public override async Task<int> ReadAsync(
+            byte[] buffer, int offset, int count, CancellationToken cancellationToken)
+        {
+            if (store.Endless is not { } pause)
+            {
+                return 0;
+            }
+
+            await Task.Delay(pause, TimeProvider.System, cancellationToken);
+            var length = pause > TimeSpan.Zero ? Math.Min(count, TrickleBlock) : count;
+            Array.Fill(buffer, (byte)'x', offset, length);
+            return length;
+        }
+    }
+
+    /// <summary>
     /// A file that comes no faster than its link allows, counted from when it was opened, until the store stops pacing
     /// its files; then the rest comes at once.
     /// </summary>
-    private sealed class SteadyFile(Stream file, FtpStore store, FtpStore.SteadyLink link) : Stream
+    private sealed class SteadyFile(Stream file, FtpStore store, FtpStore.SteadyLink link) : PacedFile
     {
         private readonly DateTimeOffset _opened = link.Clock.GetUtcNow();
         private long _sent;
-
-        public override bool CanRead => true;
-
-        public override bool CanSeek => false;
-
-        public override bool CanWrite => false;
-
-        public override long Length => throw new NotSupportedException();
-
-        public override long Position
-        {
-            get => throw new NotSupportedException();
-            set => throw new NotSupportedException();
-        }
 
         public override async Task<int> ReadAsync(
             byte[] buffer, int offset, int count, CancellationToken cancellationToken)
@@ -179,19 +172,6 @@ internal sealed class StoreFiles(IFileSystemClassFactory files, FtpStore store) 
                 return read;
             }
         }
-
-        public override int Read(byte[] buffer, int offset, int count) =>
-            ReadAsync(buffer, offset, count, CancellationToken.None).GetAwaiter().GetResult();
-
-        public override void Flush()
-        {
-        }
-
-        public override long Seek(long offset, SeekOrigin origin) => throw new NotSupportedException();
-
-        public override void SetLength(long value) => throw new NotSupportedException();
-
-        public override void Write(byte[] buffer, int offset, int count) => throw new NotSupportedException();
 
         protected override void Dispose(bool disposing)
         {
